@@ -1,0 +1,142 @@
+namespace Brimful.Engine.Scenes;
+
+public sealed partial class Node
+{
+    private Vector2 _localPosition;
+    private float _localAngle;
+    private Vector2 _localScale = Vector2.One;
+    private Vector2 _turn = Vector2.UnitX;
+    private Matrix3x2 _localToWorld;
+    private bool _isMatrixStale = true;
+    private bool _hasTransformListener;
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set => SetLocalPose(value, _localAngle);
+    }
+
+    /// <summary>Degrees counter-clockwise; reads back in [0, 360).</summary>
+    public float LocalAngle
+    {
+        get => _localAngle;
+        set => SetLocalPose(_localPosition, value);
+    }
+
+    /// <summary>A negative scale mirrors.</summary>
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value)
+                return;
+            _localScale = value;
+            InvalidateTransform();
+        }
+    }
+
+    public Vector2 Position
+    {
+        get => Parent is null ? _localPosition : LocalToWorld.Translation;
+        set => LocalPosition = ToParentSpace(value);
+    }
+
+    public float Angle
+    {
+        get => Parent is null ? _localAngle : Maths.Wrap(Parent.Angle + Parent.Handedness * _localAngle, 360);
+        set => LocalAngle = ToParentSpace(value);
+    }
+
+    /// <summary>The product of the scales up to the root; exact unless a turned node lies under an unevenly scaled one.</summary>
+    public Vector2 Scale
+    {
+        get => Parent is null ? _localScale : Parent.Scale * _localScale;
+        set
+        {
+            var outer = Parent?.Scale ?? Vector2.One;
+            LocalScale = new Vector2(outer.X == 0 ? _localScale.X : value.X / outer.X, outer.Y == 0 ? _localScale.Y : value.Y / outer.Y);
+        }
+    }
+
+    public Vector2 Right => Maths.Direction(Angle);
+
+    public Vector2 Up => Maths.Direction(Angle + 90);
+
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            if (_isMatrixStale)
+            {
+                _localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+                _isMatrixStale = false;
+            }
+
+            return _localToWorld;
+        }
+    }
+
+    public Matrix3x2 LocalToParent => new(
+        _turn.X * _localScale.X, _turn.Y * _localScale.X,
+        -_turn.Y * _localScale.Y, _turn.X * _localScale.Y,
+        _localPosition.X, _localPosition.Y);
+
+    // Under a mirrored node, turns run the other way.
+    private float Handedness => (_localScale.X * _localScale.Y < 0 ? -1 : 1) * (Parent?.Handedness ?? 1);
+
+    public void SetLocalPose(Vector2 position, float angle)
+    {
+        angle = Maths.Wrap(angle, 360);
+        if (position == _localPosition && angle == _localAngle)
+            return;
+
+        if (angle != _localAngle)
+            _turn = Maths.Direction(angle);
+        (_localPosition, _localAngle) = (position, angle);
+        InvalidateTransform();
+    }
+
+    public void SetPose(Vector2 position, float angle) => SetLocalPose(ToParentSpace(position), ToParentSpace(angle));
+
+    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
+
+    /// <summary>The world point in this node's space; the origin when the node is scaled to nothing.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    /// <summary>Places the node within its parent, for builders.</summary>
+    public Node At(float x, float y)
+    {
+        LocalPosition = new Vector2(x, y);
+        return this;
+    }
+
+    /// <summary>Scales the node evenly, for builders.</summary>
+    public Node Scaled(float scale)
+    {
+        LocalScale = new Vector2(scale);
+        return this;
+    }
+
+    private Vector2 ToParentSpace(Vector2 point) =>
+        Parent is null ? point : Matrix3x2.Invert(Parent.LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : _localPosition;
+
+    private float ToParentSpace(float angle) => Parent is null ? angle : Parent.Handedness * (angle - Parent.Angle);
+
+    private void InvalidateTransform()
+    {
+        _isMatrixStale = true;
+        if (_hasTransformListener)
+        {
+            foreach (var component in _components)
+            {
+                if (component.Has(Hook.OnTransformChanged))
+                    component.OnTransformChanged();
+            }
+        }
+
+        foreach (var child in _children)
+            child.InvalidateTransform();
+    }
+}

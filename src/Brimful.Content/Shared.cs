@@ -1,0 +1,9 @@
+namespace Brimful.Content;
+
+/// <summary>Assets that every feature may refer to.</summary>
+public static class Shared
+{
+    public static RestartRuntimeSet Restartables => Asset.Once(() => new RestartRuntimeSet());
+
+    public static Clock Clock => Asset.Once(() => new Clock());
+}

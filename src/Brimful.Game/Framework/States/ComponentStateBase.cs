@@ -1,0 +1,12 @@
+namespace Brimful.Common.States;
+
+/// <summary>A state of a <see cref="ComponentStateManager{T}"/>. It has a node of its own, active only while the state is current.</summary>
+public abstract class ComponentStateBase<T> : Component
+{
+    public abstract void Activate(T arg);
+
+    public abstract void Deactivate();
+}
+
+/// <summary>A state whose argument is untyped.</summary>
+public abstract class ComponentState : ComponentStateBase<object?>;

@@ -1,0 +1,12 @@
+namespace Brimful.Common.Weights;
+
+public interface IWeight
+{
+    float GetWeight();
+}
+
+/// <summary>A candidate of a weighted pick. The game knows each kind by an alias such as <c>WeightedInt</c>.</summary>
+public record Weighted<T>(T Item, float Weight = 1) : IWeight
+{
+    public float GetWeight() => Weight;
+}

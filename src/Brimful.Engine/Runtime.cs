@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Hook.Tick);
         Routines.ResumeAfterTicks();
 
+        PerRun.Get<TweenRunner>().Advance();
+        PerRun.Get<AnimatorRunner>().Advance();
+
         Scheduler.Run(Hook.LateTick);
 
         Routines.ResumeAtFrameEnd();

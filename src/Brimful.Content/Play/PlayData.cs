@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using Brimful.PhaseDirectors;
+using Brimful.Phases;
+using Brimful.Scores;
+
+namespace Brimful.Content.Play;
+
+/// <summary>The registries and counters of a game in progress. All of them are emptied at each start of play.</summary>
+public static class PlayData
+{
+    /// <summary>The colliders whose landing on the countertop counts as a spill.</summary>
+    public static readonly string[] SpillTags = [Tags.Flake, Tags.Kernel];
+
+    public static PhaseRegistry Phases => Asset.Once(() => new PhaseRegistry { RestartRuntimeSet = Shared.Restartables });
+
+    public static PhaseSpillRegistry Spills => Asset.Once(() => new PhaseSpillRegistry { RestartRuntimeSet = Shared.Restartables });
+
+    public static PhaseResultRegistry Results => Asset.Once(() => new PhaseResultRegistry { RestartRuntimeSet = Shared.Restartables });
+
+    public static IntCounter SpillCount => Counter();
+
+    public static IntCounter Score => Counter();
+
+    public static IntCounter Multiplier => Counter();
+
+    public static IntVariable MaxMultiplier => Asset.Once(() => new IntVariable(3));
+
+    public static ScoreCalculator ScoreCalculator => Asset.Once(() => new ScoreCalculator
+    {
+        ScoreCounter = Score,
+        MultiplierCounter = Multiplier,
+        MaxMultiplier = MaxMultiplier,
+    });
+
+    /// <summary>A restartable counter, one for each name that asks.</summary>
+    public static IntCounter Counter([CallerMemberName] string name = "") =>
+        Asset.Once(() => new IntCounter { RestartRuntimeSet = Shared.Restartables }, name);
+}

@@ -1,0 +1,32 @@
+namespace Brimful.Common.Utilities;
+
+public static partial class Helper
+{
+    /// <summary>The angle in degrees that points a node's x axis from one position towards the other.</summary>
+    public static float GetAngle(Vector2 position1, Vector2 position2) => (position2 - position1).Angle();
+
+    /// <summary>The direction from one position to the other.</summary>
+    public static float GetShortestAngleInRadians(Vector2 position1, Vector2 position2) =>
+        MathF.Atan2(position2.Y - position1.Y, position2.X - position1.X);
+
+    public static Vector2 GetDirectionVector(float rotationRadians) => new(MathF.Cos(rotationRadians), MathF.Sin(rotationRadians));
+
+    /// <summary>The signed turn from one angle to the other, the short way round.</summary>
+    public static float GetShortestRotationAngleInRadians(float currentAngleRadians, float toAngleRadians) =>
+        MathF.Atan2(MathF.Sin(toAngleRadians - currentAngleRadians), MathF.Cos(toAngleRadians - currentAngleRadians));
+
+    public static Vector2 RotateAroundPoint(Vector2 pointToRotate, Vector2 centerPoint, float angleInDegrees) =>
+        (pointToRotate - centerPoint).Rotated(angleInDegrees) + centerPoint;
+
+    /// <summary>The least box around both; a box without size does not count.</summary>
+    public static Rect BoundsUnion(Rect b0, Rect b1) => IsEmpty(b1) ? b0 : IsEmpty(b0) ? b1 : b0.Union(b1);
+
+    public static bool BoundsIsEncapsulated(Rect encapsulator, Rect encapsulating) =>
+        encapsulator.Contains(encapsulating.Min) && encapsulator.Contains(encapsulating.Max);
+
+    public static Rect GetRectFromBounds(Rect bounds) => Rect.FromCenter(bounds.Center, bounds.Size);
+
+    public static Vector2 GetScaleForSize(Vector2 finalSize, Vector2 initialSize) => finalSize / initialSize;
+
+    private static bool IsEmpty(Rect box) => box.Size.LengthSquared() < 1e-10f;
+}

@@ -1,13 +1,17 @@
 // The framework, in scope here and in every project above this one.
+global using Brimful.Common.Animations;
 global using Brimful.Common.Data;
 global using Brimful.Common.Extensions;
 global using Brimful.Common.Messages;
 global using Brimful.Common.Pools;
 global using Brimful.Common.States;
 global using Brimful.Common.Updates;
+global using Brimful.Common.Utilities;
 global using Brimful.Common.Weights;
 global using Brimful.Generated;
 
+global using AnimationCurveReference = Brimful.Common.Data.Reference<Brimful.Engine.Tweening.Curve>;
+global using AnimationCurveVariable = Brimful.Common.Data.Variable<Brimful.Engine.Tweening.Curve>;
 global using BoolReference = Brimful.Common.Data.Reference<bool>;
 global using BoolVariable = Brimful.Common.Data.Variable<bool>;
 global using ColorReference = Brimful.Common.Data.Reference<Brimful.Engine.Graphics.Color>;

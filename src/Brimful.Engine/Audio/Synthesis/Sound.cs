@@ -1,0 +1,156 @@
+namespace Brimful.Engine.Audio;
+
+/// <summary>The sheet on which a recipe lays out its layers. Times are in seconds and pitches in Hz.</summary>
+public sealed class Sound
+{
+    private const float FadeOutSeconds = 0.004f;
+
+    private readonly List<SoundLayer> _layers = [];
+    private NoiseSource _noise;
+    private float _peak = 0.6f;
+    private float _loopSeconds;
+    private Echo _echo;
+    private float _room;
+
+    internal Sound(string name) => _noise = new NoiseSource(name);
+
+    internal int FrameCount => Math.Max(1, Frames(_loopSeconds > 0 ? _loopSeconds : RingingSeconds));
+
+    private float RingingSeconds =>
+        _layers.Select(layer => layer.End).DefaultIfEmpty().Max() + _echo.TailSeconds + (_room > 0 ? Reverb.TailSeconds : 0);
+
+    /// <summary>A plain oscillator.</summary>
+    public SoundLayer Tone(Waveform wave, float hz, float seconds) => Add(new ToneLayer(wave, hz, seconds));
+
+    /// <summary>White noise, to be shaped by filters.</summary>
+    public SoundLayer Noise(float seconds) => Add(new NoiseLayer(seconds));
+
+    /// <summary>Something struck or plucked: partials that die away, the high ones first.</summary>
+    public SoundLayer Strike(Timbre timbre, float hz, float seconds) => Add(new StrikeLayer(timbre, hz, seconds));
+
+    /// <summary>Syllables spelt as they sound, such as "wii" or "o no". A doubled letter lasts twice as long.</summary>
+    /// <param name="size">Scales the throat's resonances: 1 is an adult, 1.3 a child, 1.6 a mouse.</param>
+    /// <param name="breath">From 0 (clear) to 1 (a whisper).</param>
+    public SoundLayer Sing(string syllables, float hz, float seconds, float size = 1.25f, float breath = 0.05f) =>
+        Add(new SungLayer(syllables, hz, seconds, size, breath));
+
+    /// <summary>
+    /// Plays a sequence such as "C5 E5 . G5 - C4+E4": one token a step, "." a rest, "-" holds the note before, "+" joins a chord
+    /// and "|" is only for the eye. <paramref name="play"/> adds the layers of one note from its pitch and length.
+    /// </summary>
+    public void Notes(string notes, float step, Action<float, float> play, float at = 0)
+    {
+        string[] tokens = notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < tokens.Length; i++)
+        {
+            if (tokens[i] is "." or "-")
+            {
+                continue;
+            }
+
+            float seconds = step * (1 + tokens.Skip(i + 1).TakeWhile(token => token == "-").Count());
+            foreach (string note in tokens[i].Split('+'))
+            {
+                At(at + (i * step), () => play(Note.Hz(note), seconds));
+            }
+        }
+    }
+
+    /// <summary>Plays a rhythm such as "x..o x.x.": "x" a hit, "o" a soft one, "." a rest; spaces and "|" are only for the eye.</summary>
+    public void Beats(string beats, float step, Action play, float at = 0)
+    {
+        foreach (var (index, beat) in beats.Where(beat => beat is not (' ' or '|')).Index())
+        {
+            if (beat != '.')
+            {
+                At(at + (index * step), play, beat == 'o' ? 0.5f : 1);
+            }
+        }
+    }
+
+    /// <summary>Delays, and scales, every layer that <paramref name="play"/> adds.</summary>
+    public void At(float seconds, Action play, float gain = 1)
+    {
+        int first = _layers.Count;
+        play();
+        for (int i = first; i < _layers.Count; i++)
+        {
+            _layers[i].At(seconds).Gain(gain);
+        }
+    }
+
+    /// <summary>A number in the range that depends only on the clip's name and on the calls so far.</summary>
+    public float Vary(float min, float max) => float.Lerp(min, max, (_noise.Next() + 1) / 2);
+
+    /// <summary>The height to which the finished clip's loudest sample is scaled; 0.6 unless set.</summary>
+    public void Peak(float peak) => _peak = peak;
+
+    /// <summary>Makes the clip exactly this long and seamless: whatever rings past the end is heard at the start.</summary>
+    public void Loop(float seconds) => _loopSeconds = seconds;
+
+    public void Echo(float delay, float feedback) => _echo = new Echo(delay, feedback);
+
+    /// <summary>Reverberation, from 0 (dry) to about 0.5 (a hall).</summary>
+    public void Room(float amount) => _room = amount;
+
+    internal static int Frames(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
+
+    internal float[] Render()
+    {
+        float[] mix = new float[Math.Max(FrameCount, Frames(RingingSeconds) + 1)];
+        float[] scratch = new float[Frames(_layers.Select(layer => layer.Seconds).DefaultIfEmpty().Max())];
+        foreach (var layer in _layers)
+        {
+            layer.AddTo(mix, scratch, ref _noise);
+        }
+
+        _echo.Apply(mix);
+        Reverb.Apply(mix, _room);
+        Array.Resize(ref mix, _loopSeconds > 0 ? FoldTail(mix) : FadeOut(mix));
+        Normalize(mix);
+        return mix;
+    }
+
+    private SoundLayer Add(SoundLayer layer)
+    {
+        _layers.Add(layer);
+        return layer;
+    }
+
+    private int FoldTail(float[] mix)
+    {
+        int length = FrameCount;
+        for (int i = length; i < mix.Length; i++)
+        {
+            mix[i % length] += mix[i];
+        }
+
+        return length;
+    }
+
+    private int FadeOut(float[] mix)
+    {
+        int length = FrameCount;
+        int fade = Math.Min(length, Frames(FadeOutSeconds));
+        for (int i = 0; i < fade; i++)
+        {
+            mix[length - 1 - i] *= (float)i / fade;
+        }
+
+        return length;
+    }
+
+    private void Normalize(float[] mix)
+    {
+        float loudest = float.Epsilon;
+        foreach (float sample in mix)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        for (int i = 0; i < mix.Length; i++)
+        {
+            mix[i] = mix[i] / loudest * _peak;
+        }
+    }
+}

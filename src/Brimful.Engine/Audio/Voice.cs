@@ -1,0 +1,132 @@
+namespace Brimful.Engine.Audio;
+
+/// <summary>One clip on its way to the speaker.</summary>
+internal sealed class Voice
+{
+    // Share of the way to a new gain or cut-off that one block covers: about 10 ms in all, which hides the step.
+    private const float Easing = 0.4f;
+    private const float Inaudible = 0.0005f;
+
+    private AudioClip? _clip;
+    private double _position;
+    private float _volume;
+    private float _pitch;
+    private float _gain;
+    private bool _isFresh;
+    private bool _isReleased;
+    private float _openness;
+    private float _muffledOnce;
+    private float _muffledTwice;
+
+    public AudioSource? Source { get; private set; }
+
+    public bool IsOneShot { get; private set; }
+
+    /// <summary>How much would be missed if the voice were taken for another sound: the seconds that it has left.</summary>
+    public float Worth => _clip is null ? -1 : _isReleased ? 0 : IsLooping ? float.MaxValue : (float)SecondsLeft(_clip);
+
+    private bool IsLooping => !IsOneShot && Source!.Loop;
+
+    public void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    {
+        Source = source;
+        IsOneShot = isOneShot;
+        _clip = clip;
+        _position = 0;
+        _volume = source.Volume;
+        _pitch = source.Pitch;
+        _isFresh = true;
+        _isReleased = false;
+        _muffledOnce = 0;
+        _muffledTwice = 0;
+    }
+
+    public void Release() => _isReleased = true;
+
+    public void AddTo(float[] block)
+    {
+        if (_clip is not { } clip)
+        {
+            return;
+        }
+
+        if (!IsOneShot && !_isReleased)
+        {
+            _volume = Source!.Volume;
+            _pitch = Source.Pitch;
+        }
+
+        var bus = Source!.Bus!;
+        float targetGain = _isReleased ? 0 : _volume * bus.Gain;
+        float targetOpenness = bus.Group.LowPass > 0 ? 1 - MathF.Exp(-MathF.Tau * bus.Group.LowPass / AudioMixer.SampleRate) : 1;
+        if (_isFresh)
+        {
+            // A loop starts in mid-wave, so it fades in; anything else keeps its attack.
+            _gain = IsLooping ? 0 : targetGain;
+            _openness = targetOpenness;
+            _isFresh = false;
+        }
+
+        float nextGain = float.Lerp(_gain, targetGain, Easing);
+        _openness = float.Lerp(_openness, targetOpenness, Easing / 16);
+        double step = (double)_pitch * clip.Frequency / AudioMixer.SampleRate;
+        if (clip.IsPending || Math.Max(_gain, nextGain) < Inaudible)
+        {
+            _position += step * block.Length;
+            nextGain = 0;
+        }
+        else
+        {
+            Resample(clip, block, step, nextGain);
+        }
+
+        _gain = nextGain;
+        if (IsLooping)
+        {
+            _position %= clip.FrameCount;
+        }
+
+        if (_position >= clip.FrameCount || (_isReleased && _gain < Inaudible))
+        {
+            _clip = null;
+            Source = null;
+        }
+    }
+
+    private double SecondsLeft(AudioClip clip) => (clip.FrameCount - _position) / clip.Frequency;
+
+    private void Resample(AudioClip clip, float[] block, double step, float nextGain)
+    {
+        var samples = clip.Samples;
+        int frames = clip.FrameCount;
+        int channels = clip.Channels;
+        bool isLooping = IsLooping;
+        float gain = _gain;
+        float gainStep = (nextGain - gain) / block.Length;
+        for (int i = 0; i < block.Length; i++)
+        {
+            if (_position >= frames)
+            {
+                if (!isLooping)
+                {
+                    return;
+                }
+
+                _position %= frames;
+            }
+
+            int frame = (int)_position;
+            float here = Downmix(samples, frame, channels);
+            float next = frame + 1 < frames ? Downmix(samples, frame + 1, channels) : isLooping ? Downmix(samples, 0, channels) : 0;
+            float sample = here + ((next - here) * (float)(_position - frame));
+            _muffledOnce += (sample - _muffledOnce) * _openness;
+            _muffledTwice += (_muffledOnce - _muffledTwice) * _openness;
+            block[i] += _muffledTwice * gain;
+            gain += gainStep;
+            _position += step;
+        }
+    }
+
+    private static float Downmix(ReadOnlySpan<float> samples, int frame, int channels) =>
+        channels == 1 ? samples[frame] : (samples[frame * channels] + samples[(frame * channels) + 1]) / 2;
+}

@@ -27,6 +27,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float realSeconds = 1f / 60)
     {
         Time.BeginFrame(realSeconds);
+        AudioMixer.Current.Advance(realSeconds);
         PlayerInput.Deliver();
 
         Scheduler.RunStarts();

@@ -1,5 +1,6 @@
 // The framework, in scope here and in every project above this one.
 global using Brimful.Common.Animations;
+global using Brimful.Common.Audio;
 global using Brimful.Common.Data;
 global using Brimful.Common.Extensions;
 global using Brimful.Common.Messages;
@@ -29,6 +30,7 @@ global using StringVariable = Brimful.Common.Data.Variable<string>;
 global using Vector2Reference = Brimful.Common.Data.Reference<System.Numerics.Vector2>;
 global using Vector2Variable = Brimful.Common.Data.Variable<System.Numerics.Vector2>;
 
+global using WeightedAudioClip = Brimful.Common.Weights.Weighted<Brimful.Engine.Audio.AudioClip>;
 global using WeightedFloat = Brimful.Common.Weights.Weighted<float>;
 global using WeightedInt = Brimful.Common.Weights.Weighted<int>;
 global using WeightedObject = Brimful.Common.Weights.Weighted<Brimful.Engine.Scenes.Template>;

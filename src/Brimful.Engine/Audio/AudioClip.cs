@@ -45,7 +45,7 @@ public sealed class AudioClip
     public void Read(Span<float> target, int startFrame)
     {
         var rest = Samples[(Math.Clamp(startFrame, 0, FrameCount) * Channels)..];
-        int count = Math.Min(rest.Length, target.Length);
+        var count = Math.Min(rest.Length, target.Length);
         rest[..count].CopyTo(target);
         target[count..].Clear();
     }
@@ -53,7 +53,7 @@ public sealed class AudioClip
     /// <summary>Overwrites samples from <paramref name="startFrame"/> on and returns how many frames fitted.</summary>
     public int Write(ReadOnlySpan<float> source, int startFrame)
     {
-        int frames = Math.Min(source.Length / Channels, FrameCount - startFrame);
+        var frames = Math.Min(source.Length / Channels, FrameCount - startFrame);
         source[..(frames * Channels)].CopyTo(_samples.Value.AsSpan(startFrame * Channels));
         return frames;
     }

@@ -67,12 +67,10 @@ public sealed class AudioMixer
         foreach (var known in _buses)
         {
             if (known.Group == group)
-            {
                 return known;
-            }
         }
 
-        float snapshotGain = ToGain(Snapshot?.LevelOf(group) ?? 0);
+        var snapshotGain = ToGain(Snapshot?.LevelOf(group) ?? 0);
         var bus = new Bus(group, group.Parent is null ? null : BusOf(group.Parent)) { FadeFrom = snapshotGain, FadeTo = snapshotGain };
         _buses.Add(bus);
         RefreshGains();
@@ -84,11 +82,11 @@ public sealed class AudioMixer
     // Parents come before their children in the list.
     private void RefreshGains()
     {
-        float progress = _isFading ? (float)(Clock - _fadeStart) / _fadeDuration : 1;
+        var progress = _isFading ? (float)(Clock - _fadeStart) / _fadeDuration : 1;
         foreach (var bus in _buses)
         {
             var group = bus.Group;
-            float exposed = group.ExposedLevel is null ? 0 : GetLevel(group.ExposedLevel);
+            var exposed = group.ExposedLevel is null ? 0 : GetLevel(group.ExposedLevel);
             bus.SnapshotGain = float.Lerp(bus.FadeFrom, bus.FadeTo, progress);
             bus.Gain = bus.SnapshotGain * ToGain(group.Decibels) * ToGain(exposed) * (bus.Parent?.Gain ?? 1);
         }

@@ -26,11 +26,9 @@ public sealed class AudioRenderer
         while (!output.IsEmpty)
         {
             if (_served == BlockSize)
-            {
                 MixBlock();
-            }
 
-            int count = Math.Min(output.Length, BlockSize - _served);
+            var count = Math.Min(output.Length, BlockSize - _served);
             _block.AsSpan(_served, count).CopyTo(output);
             _served += count;
             output = output[count..];
@@ -45,9 +43,7 @@ public sealed class AudioRenderer
             foreach (var voice in _voices)
             {
                 if (voice.Worth < cheapest.Worth)
-                {
                     cheapest = voice;
-                }
             }
 
             cheapest.Start(source, clip, isOneShot);
@@ -61,9 +57,7 @@ public sealed class AudioRenderer
             foreach (var voice in _voices)
             {
                 if (voice.Source == source && (withOneShots || !voice.IsOneShot))
-                {
                     voice.Release();
-                }
             }
         }
     }
@@ -74,9 +68,7 @@ public sealed class AudioRenderer
         lock (_lock)
         {
             foreach (var voice in _voices)
-            {
                 voice.AddTo(_block);
-            }
         }
 
         _limiter.Process(_block);

@@ -13,9 +13,7 @@ public sealed class AudioSnapshot(string name, params (AudioGroup Group, float D
         foreach (var level in levels)
         {
             if (level.Group == group)
-            {
                 return level.Decibels;
-            }
         }
 
         return 0;

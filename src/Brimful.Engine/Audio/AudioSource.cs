@@ -93,18 +93,14 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip)
     {
         if (Begin(clip, isOneShot: true))
-        {
             _oneShotsEnd = Math.Max(_oneShotsEnd, _mixer!.Clock + (clip!.Duration / Pitch));
-        }
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()
     {
         if (IsPlaying)
-        {
             _mixer!.Renderer?.Release(this, withOneShots: true);
-        }
 
         _playing = null;
         _oneShotsEnd = 0;
@@ -113,19 +109,15 @@ public sealed class AudioSource : Component
     protected override void OnActivated()
     {
         if (PlayOnActivation)
-        {
             Play();
-        }
     }
 
     protected override void OnDeactivated() => Stop();
 
     private bool Begin(AudioClip? clip, bool isOneShot)
     {
-        if (clip is not { FrameCount: > 0 } || !Enabled || !Node.IsActive)
-        {
+        if (clip is not { FrameCount: > 0 } || !Enabled || !Node.IsActiveInHierarchy)
             return false;
-        }
 
         _mixer ??= AudioMixer.Current;
         Bus ??= _mixer.BusOf(Group);
@@ -136,9 +128,7 @@ public sealed class AudioSource : Component
     private void StopClip()
     {
         if (IsClipPlaying)
-        {
             _mixer!.Renderer?.Release(this, withOneShots: false);
-        }
 
         _playing = null;
     }

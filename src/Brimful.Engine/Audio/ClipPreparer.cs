@@ -26,9 +26,7 @@ public static class ClipPreparer
         var worker = new Thread(() =>
         {
             foreach (var clip in lane.GetConsumingEnumerable())
-            {
                 clip.Prepare();
-            }
         })
         {
             Name = "Clip preparer",

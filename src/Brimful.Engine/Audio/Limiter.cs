@@ -12,18 +12,14 @@ internal sealed class Limiter
 
     public void Process(float[] block)
     {
-        float peak = Ceiling;
-        foreach (float sample in block)
-        {
+        var peak = Ceiling;
+        foreach (var sample in block)
             peak = Math.Max(peak, Math.Abs(sample));
-        }
 
-        float limit = Ceiling / peak;
-        float nextGain = Math.Min(float.Lerp(_gain, 1, RecoveryPerBlock), Math.Min(limit, _heldLimit));
-        for (int i = 0; i < block.Length; i++)
-        {
+        var limit = Ceiling / peak;
+        var nextGain = Math.Min(float.Lerp(_gain, 1, RecoveryPerBlock), Math.Min(limit, _heldLimit));
+        for (var i = 0; i < block.Length; i++)
             (block[i], _held[i]) = (_held[i] * float.Lerp(_gain, nextGain, (float)i / block.Length), block[i]);
-        }
 
         _gain = nextGain;
         _heldLimit = limit;

@@ -30,16 +30,12 @@ public sealed class Spectrum
         }
 
         var samples = clip.Samples;
-        int start = source.Position;
-        for (int i = 0; i < Size; i++)
-        {
+        var start = source.Position;
+        for (var i = 0; i < Size; i++)
             _block[i] = start + i < clip.FrameCount ? samples[(start + i) * clip.Channels] * Blackman[i] : 0;
-        }
 
         _fft.Direct(_block, _real, _imaginary);
-        for (int i = 0; i < BinCount; i++)
-        {
+        for (var i = 0; i < BinCount; i++)
             _bins[i] = float.Hypot(_real[i], _imaginary[i]) * source.Volume / BinCount;
-        }
     }
 }

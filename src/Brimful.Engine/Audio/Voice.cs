@@ -46,9 +46,7 @@ internal sealed class Voice
     public void AddTo(float[] block)
     {
         if (_clip is not { } clip)
-        {
             return;
-        }
 
         if (!IsOneShot && !_isReleased)
         {
@@ -57,8 +55,8 @@ internal sealed class Voice
         }
 
         var bus = Source!.Bus!;
-        float targetGain = _isReleased ? 0 : _volume * bus.Gain;
-        float targetOpenness = bus.Group.LowPass > 0 ? 1 - MathF.Exp(-MathF.Tau * bus.Group.LowPass / AudioMixer.SampleRate) : 1;
+        var targetGain = _isReleased ? 0 : _volume * bus.Gain;
+        var targetOpenness = bus.Group.LowPass > 0 ? 1 - MathF.Exp(-MathF.Tau * bus.Group.LowPass / AudioMixer.SampleRate) : 1;
         if (_isFresh)
         {
             // A loop starts in mid-wave, so it fades in; anything else keeps its attack.
@@ -67,9 +65,9 @@ internal sealed class Voice
             _isFresh = false;
         }
 
-        float nextGain = float.Lerp(_gain, targetGain, Easing);
+        var nextGain = float.Lerp(_gain, targetGain, Easing);
         _openness = float.Lerp(_openness, targetOpenness, Easing / 16);
-        double step = (double)_pitch * clip.Frequency / AudioMixer.SampleRate;
+        var step = (double)_pitch * clip.Frequency / AudioMixer.SampleRate;
         if (clip.IsPending || Math.Max(_gain, nextGain) < Inaudible)
         {
             _position += step * block.Length;
@@ -82,9 +80,7 @@ internal sealed class Voice
 
         _gain = nextGain;
         if (IsLooping)
-        {
             _position %= clip.FrameCount;
-        }
 
         if (_position >= clip.FrameCount || (_isReleased && _gain < Inaudible))
         {
@@ -98,27 +94,25 @@ internal sealed class Voice
     private void Resample(AudioClip clip, float[] block, double step, float nextGain)
     {
         var samples = clip.Samples;
-        int frames = clip.FrameCount;
-        int channels = clip.Channels;
-        bool isLooping = IsLooping;
-        float gain = _gain;
-        float gainStep = (nextGain - gain) / block.Length;
-        for (int i = 0; i < block.Length; i++)
+        var frames = clip.FrameCount;
+        var channels = clip.Channels;
+        var isLooping = IsLooping;
+        var gain = _gain;
+        var gainStep = (nextGain - gain) / block.Length;
+        for (var i = 0; i < block.Length; i++)
         {
             if (_position >= frames)
             {
                 if (!isLooping)
-                {
                     return;
-                }
 
                 _position %= frames;
             }
 
-            int frame = (int)_position;
-            float here = Downmix(samples, frame, channels);
-            float next = frame + 1 < frames ? Downmix(samples, frame + 1, channels) : isLooping ? Downmix(samples, 0, channels) : 0;
-            float sample = here + ((next - here) * (float)(_position - frame));
+            var frame = (int)_position;
+            var here = Downmix(samples, frame, channels);
+            var next = frame + 1 < frames ? Downmix(samples, frame + 1, channels) : isLooping ? Downmix(samples, 0, channels) : 0;
+            var sample = here + ((next - here) * (float)(_position - frame));
             _muffledOnce += (sample - _muffledOnce) * _openness;
             _muffledTwice += (_muffledOnce - _muffledTwice) * _openness;
             block[i] += _muffledTwice * gain;

@@ -14,29 +14,21 @@ public static class WavReader
     public static AudioClip? Read(ReadOnlySpan<byte> file, string name)
     {
         if (file.Length < 12 || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
-        {
             return null;
-        }
 
         var format = FindChunk(file[12..], "fmt "u8);
         if (format.Length < FormatSize || ReadUInt16LittleEndian(format) != Pcm || ReadUInt16LittleEndian(format[14..]) != 16)
-        {
             return null;
-        }
 
-        int channels = ReadUInt16LittleEndian(format[2..]);
-        int frequency = ReadInt32LittleEndian(format[4..]);
+        var channels = ReadUInt16LittleEndian(format[2..]);
+        var frequency = ReadInt32LittleEndian(format[4..]);
         var data = FindChunk(file[12..], "data"u8);
         if (channels == 0 || frequency is <= 0 or > HighestFrequency || data.Length < 2 * channels)
-        {
             return null;
-        }
 
-        float[] samples = new float[data.Length / 2];
-        for (int i = 0; i < samples.Length; i++)
-        {
+        var samples = new float[data.Length / 2];
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = ReadInt16LittleEndian(data[(2 * i)..]) / 32768f;
-        }
 
         return new AudioClip(name, samples, frequency, channels);
     }
@@ -47,11 +39,9 @@ public static class WavReader
         while (chunks.Length >= ChunkHeaderSize)
         {
             var rest = chunks[ChunkHeaderSize..];
-            int size = (int)Math.Min(ReadUInt32LittleEndian(chunks[4..]), rest.Length);
+            var size = (int)Math.Min(ReadUInt32LittleEndian(chunks[4..]), rest.Length);
             if (chunks.StartsWith(id))
-            {
                 return rest[..size];
-            }
 
             chunks = rest[Math.Min(size + (size & 1), rest.Length)..];
         }

@@ -15,14 +15,14 @@ internal struct Filter(FilterKind kind)
 
     public void Process(Span<float> samples, float hz, float resonance)
     {
-        float tuning = MathF.Tan(MathF.PI * Math.Clamp(hz / AudioMixer.SampleRate, 0.0002f, 0.45f));
-        float damping = 1 / Math.Max(resonance, 0.1f);
-        float scale = 1 / (1 + (tuning * (tuning + damping)));
+        var tuning = MathF.Tan(MathF.PI * Math.Clamp(hz / AudioMixer.SampleRate, 0.0002f, 0.45f));
+        var damping = 1 / Math.Max(resonance, 0.1f);
+        var scale = 1 / (1 + (tuning * (tuning + damping)));
         foreach (ref float sample in samples)
         {
-            float high = (sample - ((tuning + damping) * _band) - _low) * scale;
-            float band = (tuning * high) + _band;
-            float low = (tuning * band) + _low;
+            var high = (sample - ((tuning + damping) * _band) - _low) * scale;
+            var band = (tuning * high) + _band;
+            var low = (tuning * band) + _low;
             _band = (tuning * high) + band;
             _low = (tuning * band) + low;
 

@@ -5,9 +5,7 @@ internal sealed class NoiseLayer(float seconds) : SoundLayer(hz: 1, seconds)
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         foreach (ref float sample in samples)
-        {
             sample = noise.Next();
-        }
     }
 }
 
@@ -18,7 +16,7 @@ internal struct NoiseSource(string name)
 
     public float Next()
     {
-        uint bits = _state += 0x9E3779B9;
+        var bits = _state += 0x9E3779B9;
         bits = (bits ^ (bits >> 16)) * 0x85EBCA6B;
         bits = (bits ^ (bits >> 13)) * 0xC2B2AE35;
         return (int)(bits ^ (bits >> 16)) / 2147483648f;

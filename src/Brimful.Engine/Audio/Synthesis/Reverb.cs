@@ -11,15 +11,13 @@ internal static class Reverb
     public static void Apply(Span<float> samples, float amount)
     {
         if (amount <= 0)
-        {
             return;
-        }
 
         // Prime lengths, so that the echoes never line up into a pitch.
         var lines = new Vector4[2053];
         ReadOnlySpan<int> lengths = [1087, 1429, 1783, 2053];
         var damped = Vector4.Zero;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             var echoes = new Vector4(
                 lines[(i + lines.Length - lengths[0]) % lines.Length].X,
@@ -44,10 +42,8 @@ internal readonly record struct Echo(float Delay, float Feedback)
 
     public void Apply(Span<float> samples)
     {
-        int delay = Sound.Frames(Delay);
-        for (int i = delay; delay > 0 && i < samples.Length; i++)
-        {
+        var delay = Sound.Frames(Delay);
+        for (var i = delay; delay > 0 && i < samples.Length; i++)
             samples[i] += samples[i - delay] * Math.Min(Feedback, 0.9f);
-        }
     }
 }

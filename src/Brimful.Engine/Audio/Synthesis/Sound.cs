@@ -40,19 +40,15 @@ public sealed class Sound
     /// </summary>
     public void Notes(string notes, float step, Action<float, float> play, float at = 0)
     {
-        string[] tokens = notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < tokens.Length; i++)
+        var tokens = notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < tokens.Length; i++)
         {
             if (tokens[i] is "." or "-")
-            {
                 continue;
-            }
 
-            float seconds = step * (1 + tokens.Skip(i + 1).TakeWhile(token => token == "-").Count());
-            foreach (string note in tokens[i].Split('+'))
-            {
+            var seconds = step * (1 + tokens.Skip(i + 1).TakeWhile(token => token == "-").Count());
+            foreach (var note in tokens[i].Split('+'))
                 At(at + (i * step), () => play(Note.Hz(note), seconds));
-            }
         }
     }
 
@@ -62,21 +58,17 @@ public sealed class Sound
         foreach (var (index, beat) in beats.Where(beat => beat is not (' ' or '|')).Index())
         {
             if (beat != '.')
-            {
                 At(at + (index * step), play, beat == 'o' ? 0.5f : 1);
-            }
         }
     }
 
     /// <summary>Delays, and scales, every layer that <paramref name="play"/> adds.</summary>
     public void At(float seconds, Action play, float gain = 1)
     {
-        int first = _layers.Count;
+        var first = _layers.Count;
         play();
-        for (int i = first; i < _layers.Count; i++)
-        {
+        for (var i = first; i < _layers.Count; i++)
             _layers[i].At(seconds).Gain(gain);
-        }
     }
 
     /// <summary>A number in the range that depends only on the clip's name and on the calls so far.</summary>
@@ -97,12 +89,10 @@ public sealed class Sound
 
     internal float[] Render()
     {
-        float[] mix = new float[Math.Max(FrameCount, Frames(RingingSeconds) + 1)];
-        float[] scratch = new float[Frames(_layers.Select(layer => layer.Seconds).DefaultIfEmpty().Max())];
+        var mix = new float[Math.Max(FrameCount, Frames(RingingSeconds) + 1)];
+        var scratch = new float[Frames(_layers.Select(layer => layer.Seconds).DefaultIfEmpty().Max())];
         foreach (var layer in _layers)
-        {
             layer.AddTo(mix, scratch, ref _noise);
-        }
 
         _echo.Apply(mix);
         Reverb.Apply(mix, _room);
@@ -119,38 +109,30 @@ public sealed class Sound
 
     private int FoldTail(float[] mix)
     {
-        int length = FrameCount;
-        for (int i = length; i < mix.Length; i++)
-        {
+        var length = FrameCount;
+        for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
-        }
 
         return length;
     }
 
     private int FadeOut(float[] mix)
     {
-        int length = FrameCount;
-        int fade = Math.Min(length, Frames(FadeOutSeconds));
-        for (int i = 0; i < fade; i++)
-        {
+        var length = FrameCount;
+        var fade = Math.Min(length, Frames(FadeOutSeconds));
+        for (var i = 0; i < fade; i++)
             mix[length - 1 - i] *= (float)i / fade;
-        }
 
         return length;
     }
 
     private void Normalize(float[] mix)
     {
-        float loudest = float.Epsilon;
-        foreach (float sample in mix)
-        {
+        var loudest = float.Epsilon;
+        foreach (var sample in mix)
             loudest = Math.Max(loudest, Math.Abs(sample));
-        }
 
-        for (int i = 0; i < mix.Length; i++)
-        {
+        for (var i = 0; i < mix.Length; i++)
             mix[i] = mix[i] / loudest * _peak;
-        }
     }
 }

@@ -109,22 +109,18 @@ public abstract class SoundLayer
         foreach (var (kind, path, resonance) in _filters)
         {
             var filter = new Filter(kind);
-            for (int at = 0; at < samples.Length; at += ControlStep)
-            {
+            for (var at = 0; at < samples.Length; at += ControlStep)
                 filter.Process(Block(samples, at), Follow(path, at), resonance);
-            }
         }
 
         var target = mix.AsSpan(Sound.Frames(_start));
-        for (int at = 0; at < samples.Length; at += ControlStep)
+        for (var at = 0; at < samples.Length; at += ControlStep)
         {
-            int end = Math.Min(at + ControlStep, Math.Min(samples.Length, target.Length));
-            float level = LevelAt(at);
-            float slope = (LevelAt(end) - level) / (end - at);
-            for (int i = at; i < end; i++, level += slope)
-            {
+            var end = Math.Min(at + ControlStep, Math.Min(samples.Length, target.Length));
+            var level = LevelAt(at);
+            var slope = (LevelAt(end) - level) / (end - at);
+            for (var i = at; i < end; i++, level += slope)
                 target[i] += level * (_drive > 0 ? MathF.Tanh(samples[i] * _drive) : samples[i]);
-            }
         }
     }
 
@@ -145,23 +141,21 @@ public abstract class SoundLayer
     private float Follow(float[] path, int frame)
     {
         if (path.Length == 1)
-        {
             return path[0];
-        }
 
-        float place = frame * SampleSeconds / Seconds * (path.Length - 1);
-        int index = Math.Min((int)place, path.Length - 2);
-        float from = Math.Max(path[index], 1);
+        var place = frame * SampleSeconds / Seconds * (path.Length - 1);
+        var index = Math.Min((int)place, path.Length - 2);
+        var from = Math.Max(path[index], 1);
         return from * MathF.Pow(Math.Max(path[index + 1], 1) / from, place - index);
     }
 
     // The edges are quarter sines, so a release and an attack of equal length cross-fade noise at constant power.
     private float LevelAt(int frame)
     {
-        float time = frame * SampleSeconds;
-        float edges = Edge(time, _attack) * Edge(Seconds - time, _release);
-        float decay = time > _attack ? MathF.Exp(-_decay * (time - _attack) / Math.Max(Seconds - _attack, SampleSeconds)) : 1;
-        float pulse = 1 - (_tremolo.Depth * (1 - MathF.Cos(MathF.Tau * _tremolo.Rate * time)) / 2);
+        var time = frame * SampleSeconds;
+        var edges = Edge(time, _attack) * Edge(Seconds - time, _release);
+        var decay = time > _attack ? MathF.Exp(-_decay * (time - _attack) / Math.Max(Seconds - _attack, SampleSeconds)) : 1;
+        var pulse = 1 - (_tremolo.Depth * (1 - MathF.Cos(MathF.Tau * _tremolo.Rate * time)) / 2);
         return _gain * edges * decay * pulse;
     }
 

@@ -24,16 +24,14 @@ internal sealed class StrikeLayer(Timbre timbre, float hz, float seconds) : Soun
         foreach (var (ratio, level, damping) in timbre.Partials)
         {
             // The envelope supplies the decay of the fundamental; a partial adds only what it loses on top of that.
-            float loss = MathF.Exp(-5 * (damping - 1) / samples.Length);
-            float cosine = level * 0.7f;
+            var loss = MathF.Exp(-5 * (damping - 1) / samples.Length);
+            var cosine = level * 0.7f;
             float sine = 0;
-            for (int at = 0; at < samples.Length && Math.Abs(cosine) + Math.Abs(sine) > Faintest; at += ControlStep)
+            for (var at = 0; at < samples.Length && Math.Abs(cosine) + Math.Abs(sine) > Faintest; at += ControlStep)
             {
-                float partialHz = PitchAt(at) * ratio;
+                var partialHz = PitchAt(at) * ratio;
                 if (partialHz > HighestPartial)
-                {
                     continue;
-                }
 
                 var (turnSine, turnCosine) = MathF.SinCos(MathF.Tau * partialHz * SampleSeconds);
                 foreach (ref float sample in Block(samples, at))

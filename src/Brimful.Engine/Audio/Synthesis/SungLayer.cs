@@ -28,30 +28,26 @@ internal sealed class SungLayer : SoundLayer
     {
         Span<float> weights = stackalloc float[MostHarmonics];
         var hissFilter = new Filter(FilterKind.BandPass);
-        float framesPerLength = samples.Length / _phonemes.Sum(phoneme => phoneme.Length);
+        var framesPerLength = samples.Length / _phonemes.Sum(phoneme => phoneme.Length);
         int letter = 0;
         var mouth = _phonemes[0];
-        float letterEnd = mouth.Length * framesPerLength;
+        var letterEnd = mouth.Length * framesPerLength;
         float phase = 0;
-        for (int at = 0; at < samples.Length; at += ControlStep)
+        for (var at = 0; at < samples.Length; at += ControlStep)
         {
             if (at >= letterEnd && letter + 1 < _phonemes.Length)
-            {
                 letterEnd += _phonemes[++letter].Length * framesPerLength;
-            }
 
             var formants = Vector3.Lerp(mouth.Formants, _phonemes[letter].Formants, MouthAgility);
-            float voicing = mouth.Voicing;
+            var voicing = mouth.Voicing;
             mouth = Phoneme.Lerp(mouth, _phonemes[letter], LevelAgility) with { Formants = formants };
 
             var block = Block(samples, at);
             foreach (ref float sample in block)
-            {
                 sample = noise.Next() * (mouth.Hiss + (_breath * mouth.Voicing));
-            }
 
             hissFilter.Process(block, float.Lerp(mouth.HissHz, formants.Y, mouth.Voicing) * _size, 2);
-            float hz = PitchAt(at);
+            var hz = PitchAt(at);
             var harmonics = Weigh(weights, hz, formants * _size);
             foreach (ref float sample in block)
             {
@@ -66,9 +62,9 @@ internal sealed class SungLayer : SoundLayer
     {
         weights = weights[..Math.Clamp((int)(HighestHarmonic / hz), 1, MostHarmonics)];
         float power = 0;
-        for (int i = 0; i < weights.Length; i++)
+        for (var i = 0; i < weights.Length; i++)
         {
-            float harmonic = hz * (i + 1);
+            var harmonic = hz * (i + 1);
             weights[i] = (0.3f / ((i + 1) * (i + 1)))
                 + Resonance(harmonic, formants.X, 130)
                 + (0.5f * Resonance(harmonic, formants.Y, 170))
@@ -76,11 +72,9 @@ internal sealed class SungLayer : SoundLayer
             power += weights[i] * weights[i];
         }
 
-        float scale = 0.6f / MathF.Sqrt(power);
+        var scale = 0.6f / MathF.Sqrt(power);
         foreach (ref float weight in weights)
-        {
             weight *= scale;
-        }
 
         return weights;
     }
@@ -93,7 +87,7 @@ internal sealed class SungLayer : SoundLayer
         var (current, cosine) = MathF.SinCos(phase);
         float previous = 0;
         float sum = 0;
-        foreach (float weight in weights)
+        foreach (var weight in weights)
         {
             sum += weight * current;
             (previous, current) = (current, (2 * cosine * current) - previous);

@@ -13,9 +13,9 @@ internal sealed class ToneLayer(Waveform wave, float hz, float seconds) : SoundL
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         float phase = 0;
-        for (int at = 0; at < samples.Length; at += ControlStep)
+        for (var at = 0; at < samples.Length; at += ControlStep)
         {
-            float step = Math.Min(PitchAt(at) * SampleSeconds, 0.5f);
+            var step = Math.Min(PitchAt(at) * SampleSeconds, 0.5f);
             foreach (ref float sample in Block(samples, at))
             {
                 sample = wave switch
@@ -35,8 +35,8 @@ internal sealed class ToneLayer(Waveform wave, float hz, float seconds) : SoundL
     // The jump is rounded over two samples, or high notes would alias.
     private static float Saw(float phase, float step)
     {
-        float after = Math.Max(0, 1 - (phase / step));
-        float before = Math.Max(0, 1 - ((1 - phase) / step));
+        var after = Math.Max(0, 1 - (phase / step));
+        var before = Math.Max(0, 1 - ((1 - phase) / step));
         return (2 * phase) - 1 + (after * after) - (before * before);
     }
 }

@@ -1,0 +1,2 @@
+// Builders that every feature uses.
+global using Brimful.Content.Audio;

@@ -35,7 +35,7 @@ public sealed class Runtime : IDisposable
         while (Time.BeginStep())
         {
             Scheduler.Run(Hook.PhysicsTick);
-
+            PhysicsWorld.Current.Step(Time.Step);
             Routines.ResumeAfterStep();
         }
 

@@ -6,6 +6,9 @@ public sealed class Catalog
     private readonly OrderedDictionary<string, Scene> _scenes = [];
     private readonly Dictionary<string, Func<object>> _resources = [];
 
+    /// <summary>Which physics layers touch when a run begins.</summary>
+    public LayerMatrix Layers { get; init; } = LayerMatrix.Open;
+
     public IReadOnlyCollection<Scene> Scenes => _scenes.Values;
 
     public IReadOnlyCollection<string> ResourcePaths => _resources.Keys;

@@ -16,6 +16,10 @@ internal enum Hook
     LateTick = 1 << 6,
     PhysicsTick = 1 << 7,
     OnTransformChanged = 1 << 8,
+    OnContactBegin = 1 << 9,
+    OnContactEnd = 1 << 10,
+    OnOverlapBegin = 1 << 11,
+    OnOverlapEnd = 1 << 12,
 }
 
 /// <summary>Finds the hooks that a component type overrides, so that the others cost it nothing.</summary>

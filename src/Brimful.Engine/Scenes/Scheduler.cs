@@ -15,6 +15,8 @@ internal sealed class Scheduler
         _ticks.Add(component);
         _lateTicks.Add(component);
         _physicsTicks.Add(component);
+        if (TouchReporter.Listens(component))
+            PhysicsWorld.Current.Touches.Add(component);
     }
 
     public void RunStarts()

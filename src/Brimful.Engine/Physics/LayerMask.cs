@@ -1,0 +1,25 @@
+namespace Brimful.Engine.Physics;
+
+/// <summary>A set of layers, one bit each.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(~0);
+
+    public static LayerMask None => new(0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}

@@ -1,0 +1,62 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Brimful.Engine.Physics;
+
+/// <summary>The run's simulation and its settings.</summary>
+public sealed class PhysicsWorld
+{
+    private readonly World _solver = new();
+
+    // Sweeping fast bodies more than doubles the cost of a step and allocates. Walls are made thick instead.
+    static PhysicsWorld() => Settings.ContinuousPhysics = false;
+
+    public static PhysicsWorld Current => PerRun.Get<PhysicsWorld>();
+
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    public int VelocityIterations { get; set; } = 8;
+
+    /// <summary>With too few a tall pile stays squashed; with too many it forces its way through walls.</summary>
+    public int PositionIterations { get; set; } = 20;
+
+    /// <summary>How fast overlaps are pushed apart, as a factor on <see cref="PositionIterations"/>.</summary>
+    public float OverlapCorrection { get; set; } = 1;
+
+    public LayerMatrix Layers { get; set; } = Runtime.Current.Options.Catalog.Layers;
+
+    internal List<Body> Bodies { get; } = [];
+
+    internal List<Collider> Colliders { get; } = [];
+
+    internal TouchReporter Touches { get; } = new();
+
+    /// <summary>Tells the solver what the game has changed since the last step.</summary>
+    internal void Prepare()
+    {
+        foreach (var body in Bodies)
+            body.Place(_solver);
+        foreach (var collider in Colliders)
+            collider.Fit(_solver, Layers);
+    }
+
+    internal void Step(float seconds)
+    {
+        Prepare();
+        foreach (var body in Bodies)
+            body.BeginStep();
+
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = Math.Max(VelocityIterations, 1),
+            PositionIterations = Math.Max(Maths.RoundToInt(PositionIterations * OverlapCorrection), 0),
+            AutoClearForces = true,
+        };
+        _solver.Gravity = Gravity.ToNative();
+        _solver.Step(seconds, ref iterations);
+
+        foreach (var body in Bodies)
+            body.EndStep();
+        Touches.Report(Colliders);
+    }
+}

@@ -8,6 +8,8 @@ public class ValueTable
     // Values are long, double, float, string or bool; anything else stays a JsonElement so that it is written back unharmed.
     private protected OrderedDictionary<string, object> Values { get; } = [];
 
+    public IEnumerable<string> Keys => Values.Keys;
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>

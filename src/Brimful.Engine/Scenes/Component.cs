@@ -92,7 +92,7 @@ public abstract partial class Component : IAlive
     /// <summary>Runs whatever hooks bring the component in line with its flags. Hooks may change the flags and re-enter here.</summary>
     internal void Refresh()
     {
-        if (!_isCreated && Node.IsActiveInHierarchy)
+        if (!_isCreated && IsAlive && Node.IsActiveInHierarchy)
         {
             _isCreated = true;
             Call(Hook.OnCreate);

@@ -64,6 +64,17 @@ public sealed partial class Node : IAlive
         return component;
     }
 
+    /// <summary>Deactivates and disposes one of the node's components at once; the node stays.</summary>
+    public void Remove(Component component)
+    {
+        if (!_components.Remove(component))
+            return;
+
+        component.Enabled = false;
+        component.StopAllRoutines();
+        component.Dispose();
+    }
+
     /// <summary>Moves the node to the end of the new parent's children, or among the scene's roots.</summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {

@@ -1,0 +1,19 @@
+using Brimful.Common.AppServices;
+
+namespace Brimful.Content;
+
+/// <summary>What lives for the whole run. Each singleton has a node of its own, because a duplicate destroys its whole node.</summary>
+public static class PersistentObjects
+{
+    public static readonly Template Template = new("PersistentObjects", root =>
+    {
+        root.Add<SpawnPoolLoader>();
+        root.AddChild("Logging", node => node.Add(new BuildLoggingDisabler { DisableInRelease = false }));
+        root.AddChild("UnscaledTime", node => node.Add<UnscaledTime>());
+        root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
+    });
+
+    /// <summary>Every scene begins with this, so that any of them can be the first. Only the first one's objects are made.</summary>
+    public static PersistentObjectsInstantiator AddPersistentObjects(this Node scene) =>
+        scene.AddChild("Persistent").Add(new PersistentObjectsInstantiator { PersistentObjects = Template });
+}

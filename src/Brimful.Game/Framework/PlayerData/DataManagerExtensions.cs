@@ -1,0 +1,50 @@
+using Brimful.AudioRecordings;
+using Brimful.DailyOffers;
+
+namespace Brimful.Common.PlayerData;
+
+/// <summary>The game's changes to the player's data. None of them saves: the caller does, when its whole change is made.</summary>
+public static class DataManagerExtensions
+{
+    private const int HistoryLength = 100;
+
+    public static void AddCoins(this DataManager data, int amount) => data.Add(PlayerDataKey.Coins, amount);
+
+    /// <summary>The caller checks first that the balance covers the amount.</summary>
+    public static void ConsumeCoins(this DataManager data, int amount) => data.Add(PlayerDataKey.Coins, -(long)amount);
+
+    public static void AddGems(this DataManager data, int amount) => data.Add(PlayerDataKey.Gems, amount);
+
+    /// <inheritdoc cref="ConsumeCoins"/>
+    public static void ConsumeGems(this DataManager data, int amount) => data.Add(PlayerDataKey.Gems, -(long)amount);
+
+    /// <summary>Adds to a stored number, which stops at the ends of its range rather than wrapping round.</summary>
+    public static void Add(this DataManager data, string key, long amount) =>
+        data.SetValue(key, int.CreateSaturating(data.GetInt(key) + amount));
+
+    public static void AddPeriodicOfferToHistory(this DataManager data, PeriodicOffer offer)
+    {
+        var history = data.GetObject<PeriodicOffers>(PlayerDataKey.PeriodicOfferHistory) ?? new PeriodicOffers();
+        Append(history.Entries, offer);
+        data.SetObject(PlayerDataKey.PeriodicOfferHistory, history);
+    }
+
+    public static AudioRecordSets? GetAudioRecordSets(this DataManager data) =>
+        data.GetObject<AudioRecordSets>(PlayerDataKey.AudioRecordSets);
+
+    public static void SetAudioRecordSets(this DataManager data, AudioRecordSets sets) =>
+        data.SetObject(PlayerDataKey.AudioRecordSets, sets);
+
+    public static void UnlockSkin(this DataManager data, string skinID)
+    {
+        var owned = data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
+        if (!owned.Contains(skinID))
+            data.SetStrings(PlayerDataKey.UnlockedSkins, [.. owned, skinID]);
+    }
+
+    private static void Append<T>(List<T> history, T entry)
+    {
+        history.Add(entry);
+        history.RemoveRange(0, Math.Max(0, history.Count - HistoryLength));
+    }
+}

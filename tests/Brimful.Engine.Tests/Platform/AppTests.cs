@@ -1,0 +1,183 @@
+using Brimful.Tests;
+
+namespace Brimful.Engine.Tests.Platform;
+
+public sealed class AppTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private Runtime? _runtime;
+
+    public void Dispose()
+    {
+        _runtime?.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void FlushedValuesSurviveARestartAndUnflushedOnesDoNot()
+    {
+        var store = Launch().Preferences;
+        store.Set("int", int.MinValue);
+        store.Set("float", 0.1f);
+        store.Set("text", "{\"é\"}\n");
+        store.Set("flag", true);
+        store.Flush();
+        store.Set("late", 1);
+
+        var app = Launch();
+        store = app.Preferences;
+        Assert.Equal((int.MinValue, 0.1f), (store.GetInt("int"), store.GetFloat("float")));
+        Assert.Equal(("{\"é\"}\n", true, false), (store.GetString("text"), store.GetBool("flag"), store.HasKey("late")));
+        Assert.Empty(Problems(app));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 2")]
+    [InlineData("{\"Coins\": {\"a\": 1}")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Coins\": \"\\ud800\"}")]
+    [InlineData("{\"Coins\": 2} 7 x")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damaged)
+    {
+        var store = Launch().Preferences;
+        foreach (var coins in (int[])[10, 20])
+        {
+            store.Set("Coins", coins);
+            store.Flush();
+        }
+
+        File.WriteAllText(_folder["player.json"], damaged);
+        var app = Launch();
+        app.Preferences.Flush();
+
+        Assert.Equal(10, app.Preferences.GetInt("Coins"));
+        Assert.Equal([StorageProblem.RestoredFromCopy], Problems(app));
+        Assert.Equal(damaged, File.ReadAllText(_folder["player.damaged-1.json"]));
+        Assert.Empty(Problems(Launch()));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheWholeValuesBeforeTheFaultAreKept()
+    {
+        File.WriteAllText(_folder["player.damaged-1.json"], "older");
+        File.WriteAllText(_folder["player.json"], "{\"Gems\": 7, \"Coins\": 12");
+
+        var app = Launch();
+
+        Assert.Equal(["Gems"], app.Preferences.Keys);
+        Assert.Equal([StorageProblem.Damaged], Problems(app));
+        Assert.Equal("older", File.ReadAllText(_folder["player.damaged-1.json"]));
+    }
+
+    [Fact]
+    public void ValuesOfTheWrongKindReadAsAbsentAndAreWrittenBackUnharmed()
+    {
+        File.WriteAllText(_folder["player.json"], """{"a": "text", "b": [1, {}], "c": 1e30, "d": 1e999, "e": 3}""");
+        var store = Launch().Preferences;
+        store.Set("f", 1);
+        store.Flush();
+
+        store = Launch().Preferences;
+        Assert.Equal([0, 0, int.MaxValue, 0], "abcd".Select(key => store.GetInt(key.ToString())));
+        Assert.Equal(("", false, 3f), (store.GetString("e"), store.GetBool("e"), store.GetFloat("e")));
+        Assert.Contains("[1, {}]", File.ReadAllText(_folder["player.json"]));
+    }
+
+    [Fact]
+    public void AFailedSaveIsReportedOnceAndMadeGoodByTheNextFlush()
+    {
+        var app = Launch();
+        Directory.CreateDirectory(_folder["player.json.tmp"]);
+        app.Preferences.Set("Coins", 5);
+        app.Preferences.Flush();
+        app.Preferences.Flush();
+        Assert.Equal([StorageProblem.CannotSave], Problems(app));
+
+        Directory.Delete(_folder["player.json.tmp"]);
+        app.Preferences.Flush();
+        Assert.Equal(5, Launch().Preferences.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsReportedAndPlayGoesOn()
+    {
+        File.WriteAllText(_folder["file"], "");
+        _runtime = new Runtime();
+        var app = App.Open(_folder["file/data"]);
+        app.Preferences.Set("Coins", 5);
+        app.Preferences.Flush();
+
+        Assert.Equal(5, app.Preferences.GetInt("Coins"));
+        Assert.False(app.Analytics.ScreenVisit("Level"));
+        Assert.Equal([StorageProblem.CannotSave], Problems(app));
+    }
+
+    [Fact]
+    public void ASecondGameIsRefusedTheFolder()
+    {
+        Launch();
+        Assert.Throws<DataFolderInUseException>(() => App.Open(_folder.Root));
+    }
+
+    [Fact]
+    public void AnalyticsAreLinesOfJsonInAFileOfBoundedSize()
+    {
+        var analytics = Launch().Analytics;
+        for (var i = 0; i < 40; i++)
+            analytics.Send("filler", ("text", new string('x', 100_000)));
+        analytics.Send("result", ("index", 3), ("share", 0.5f), ("won", true), ("id", "a\nb"));
+
+        var last = File.ReadLines(_folder["analytics.jsonl"]).Last();
+        Assert.Equal("""{"event":"result","index":3,"share":0.5,"won":true,"id":"a\nb"}""", last);
+        Assert.InRange(Directory.GetFiles(_folder.Root).Sum(file => new FileInfo(file).Length), 1, 1 << 20);
+    }
+
+    [Fact]
+    public void EveryFetchCompletesAndABrokenConfigurationLeavesTheDefaults()
+    {
+        var config = Launch().RemoteConfig;
+        var seen = new List<(FetchStatus, int)>();
+        config.FetchCompleted += status => seen.Add((status, config.GetInt("Interval", 120)));
+
+        foreach (var text in (string[])["{\"Interval\": 30}", "{\"Interval\": \"soon\"}", "{oops"])
+        {
+            File.WriteAllText(_folder["config.json"], text);
+            config.Fetch();
+        }
+
+        Assert.Equal([(FetchStatus.Success, 30), (FetchStatus.Success, 120), (FetchStatus.Failed, 120)], seen);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b?c=1", "https://example.com/a%20b?c=1")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    [InlineData("", null)]
+    public void OnlyWebAddressesReachTheBrowser(string address, string? expected)
+    {
+        string? opened = null;
+        var app = Launch();
+        app.Browser = uri => (opened = uri.AbsoluteUri) is not null;
+        app.Config.Set("Store", "android");
+        app.Config.Set("Android.Brimful", address);
+
+        Assert.Equal(expected is not null, app.OpenStorePage("Brimful"));
+        Assert.Equal(expected, opened);
+    }
+
+    private static List<StorageProblem> Problems(App app)
+    {
+        var problems = new List<StorageProblem>();
+        while (app.Problems.TryTake(out var problem))
+            problems.Add(problem);
+        return problems;
+    }
+
+    private App Launch()
+    {
+        _runtime = new Runtime();
+        return App.Open(_folder.Root);
+    }
+}

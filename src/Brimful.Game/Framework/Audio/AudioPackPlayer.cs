@@ -1,7 +1,7 @@
 namespace Brimful.Common.Audio;
 
 /// <summary>Plays a random clip of one pack through one source.</summary>
-public sealed class AudioPackPlayer : Component
+public class AudioPackPlayer : Component
 {
     private const int MostDraws = 5;
 

@@ -14,6 +14,9 @@ public sealed class UnscaledTime : Singleton<UnscaledTime>
 
     protected override void Tick()
     {
+        if (!IsInstance)
+            return;
+
         var reading = PerRun.Get<Reading>();
         reading.DeltaTime = EngineTime.Delta > 0 ? EngineTime.UnscaledDelta : 0;
         reading.Time += reading.DeltaTime;

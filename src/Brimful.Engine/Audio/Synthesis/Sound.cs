@@ -11,6 +11,7 @@ public sealed class Sound
     private float _loopSeconds;
     private Echo _echo;
     private float _room;
+    private float _swing;
 
     internal Sound(string name) => _noise = new NoiseSource(name);
 
@@ -48,7 +49,7 @@ public sealed class Sound
 
             var seconds = step * (1 + tokens.Skip(i + 1).TakeWhile(token => token == "-").Count());
             foreach (var note in tokens[i].Split('+'))
-                At(at + (i * step), () => play(Note.Hz(note), seconds));
+                At(at + StartOf(i, step), () => play(Note.Hz(note), seconds));
         }
     }
 
@@ -58,9 +59,12 @@ public sealed class Sound
         foreach (var (index, beat) in beats.Where(beat => beat is not (' ' or '|')).Index())
         {
             if (beat != '.')
-                At(at + (index * step), play, beat == 'o' ? 0.5f : 1);
+                At(at + StartOf(index, step), play, beat == 'o' ? 0.5f : 1);
         }
     }
+
+    /// <summary>Makes every second step of later sequences late by this share of a step; a third is a full shuffle.</summary>
+    public void Swing(float share) => _swing = share;
 
     /// <summary>Delays, and scales, every layer that <paramref name="play"/> adds.</summary>
     public void At(float seconds, Action play, float gain = 1)
@@ -106,6 +110,8 @@ public sealed class Sound
         _layers.Add(layer);
         return layer;
     }
+
+    private float StartOf(int index, float step) => (index + (index % 2 * _swing)) * step;
 
     private int FoldTail(float[] mix)
     {

@@ -1,0 +1,35 @@
+namespace Brimful.Desktop.Audio;
+
+/// <summary>The system's default microphone. It is open only while a recording runs.</summary>
+internal sealed class Microphone : IMicrophone, IDisposable
+{
+    private SoundDevice? _device;
+
+    // The device converts to whatever is asked for.
+    public (int Min, int Max) FrequencyRange => (0, 0);
+
+    public bool IsRecording => _device is not null;
+
+    public AudioClip? Start(int seconds, int frequency)
+    {
+        Stop();
+        var clip = new AudioClip("Microphone", new float[seconds * frequency], frequency);
+        var written = 0;
+        _device = SoundDevice.Open(frequency, isCapture: true, samples =>
+        {
+            // Conversion overshoots on a shout, and a sample beyond full scale would be left out of the stored file.
+            foreach (ref var sample in samples)
+                sample = Math.Clamp(sample, -1, 1);
+            written += clip.Write(samples, written);
+        });
+        return _device is null ? null : clip;
+    }
+
+    public void Stop()
+    {
+        _device?.Dispose();
+        _device = null;
+    }
+
+    public void Dispose() => Stop();
+}

@@ -10,6 +10,8 @@ public static class PersistentObjects
         root.Add<SpawnPoolLoader>();
         root.AddChild("Logging", node => node.Add(new BuildLoggingDisabler { DisableInRelease = false }));
         root.AddChild("UnscaledTime", node => node.Add<UnscaledTime>());
+        root.AddChild(ClickSound.Player);
+        root.AddChild(Mix.MasterVolume);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
     });
 

@@ -1,3 +1,5 @@
+using Brimful.GameAudio;
+
 namespace Brimful.Content.Audio;
 
 /// <summary>The mixer's groups, and the snapshots that the game moves between.</summary>
@@ -40,6 +42,13 @@ public static class Mix
 
     /// <summary>While the microphone may be open: it must not pick up the game.</summary>
     public static readonly AudioSnapshot Recording = new("Recording", (Music, Silent), (Gameplay, Silent));
+
+    /// <summary>One of the persistent objects: it applies the player's sound setting.</summary>
+    public static readonly Template MasterVolume = new("Master volume", node => node.Add(new MasterVolumeManager
+    {
+        MasterAttenuationParameter = AudioGroup.MasterLevel,
+        MusicAttenuationParameter = MusicLevel,
+    }));
 
     public static AudioSnapshotManager Snapshots => Asset.Once(() => new AudioSnapshotManager { DefaultSnapshot = On });
 }

@@ -46,7 +46,7 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A file's bytes; none when it cannot be read or is too large to be one of ours.</summary>
-    internal static byte[] ReadOrEmpty(string path)
+    public static byte[] ReadOrEmpty(string path)
     {
         byte[] bytes = [];
         var file = new FileInfo(path);

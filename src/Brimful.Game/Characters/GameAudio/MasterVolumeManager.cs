@@ -20,14 +20,14 @@ public sealed class MasterVolumeManager : Component
     protected override void OnActivated()
     {
         RefreshState();
-        DataManager.Instance!.DataChanged += OnDataChanged;
+        DataManager.Instance.DataChanged += OnDataChanged;
     }
 
     protected override void OnStart() => RefreshState();
 
-    protected override void OnDeactivated() => DataManager.Instance?.DataChanged -= OnDataChanged;
+    protected override void OnDeactivated() => DataManager.Instance.DataChanged -= OnDataChanged;
 
-    private void OnDataChanged(object sender, IReadOnlySet<string> keys)
+    private void OnDataChanged(object sender, HashSet<string> keys)
     {
         if (keys.Contains(PlayerDataKey.MasterAudioState))
             RefreshState();
@@ -35,7 +35,7 @@ public sealed class MasterVolumeManager : Component
 
     private void RefreshState()
     {
-        var state = (MasterAudioState)DataManager.Instance!.GetInt(PlayerDataKey.MasterAudioState);
+        var state = (MasterAudioState)DataManager.Instance.GetInt(PlayerDataKey.MasterAudioState);
         MasterAudioMixer.SetLevel(MasterAttenuationParameter, state is MasterAudioState.Off ? AudioMixer.Silence : 0);
         MasterAudioMixer.SetLevel(
             MusicAttenuationParameter, state is MasterAudioState.MusicOff or MasterAudioState.Off ? AudioMixer.Silence : 0);

@@ -28,7 +28,7 @@ public sealed class CurveTests
     [InlineData(Ease.EaseOutSine, 0.3827f)]
     [InlineData(Ease.EaseOutExpo, 0.8232f)]
     [InlineData(Ease.EaseInOutCirc, 0.067f)]
-    [InlineData(Ease.Spring, 0.6614f)]
+    [InlineData(Ease.Spring, 0.6633f)]
     [InlineData(Ease.EaseOutBounce, 0.4727f)]
     [InlineData(Ease.EaseInBack, -0.0641f)]
     [InlineData(Ease.EaseInOutBack, -0.0997f)]

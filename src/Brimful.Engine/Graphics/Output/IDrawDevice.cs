@@ -1,0 +1,27 @@
+namespace Brimful.Engine.Graphics;
+
+/// <summary>A corner of a quad: a screen position, a texture position in texels from the top left, and a colour that multiplies.</summary>
+public readonly record struct Vertex(Vector2 Position, Vector2 Texel, Color Color);
+
+/// <summary>A device's store of premultiplied RGBA pixels.</summary>
+public interface ITexture : IDisposable
+{
+    void Write(int x, int y, int width, int height, byte[] pixels);
+}
+
+/// <summary>What a frame is finally drawn on: the window, or an image in memory.</summary>
+public interface IDrawDevice
+{
+    ITexture CreateTexture(int width, int height);
+
+    /// <summary>Starts a frame of the list's size and background.</summary>
+    void Begin(DrawList list);
+
+    /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
+    void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);
+
+    /// <summary>Blurs the frame so far.</summary>
+    void Blur(float radius);
+
+    void End();
+}

@@ -1,0 +1,38 @@
+namespace Brimful.Engine.Graphics;
+
+/// <summary>A texture that rasters are packed into, on shelves of similar height.</summary>
+internal sealed class Page(ITexture texture, int width, int height)
+{
+    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private int _usedHeight;
+
+    public ITexture Texture => texture;
+
+    public long Bytes => 4L * width * height;
+
+    public long LastUsedFrame { get; set; }
+
+    public bool TryReserve(int blockWidth, int blockHeight, out int x, out int y)
+    {
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (blockHeight <= shelf.Height && blockHeight * 3 >= shelf.Height * 2 && shelf.Used + blockWidth <= width)
+            {
+                (x, y) = (shelf.Used, shelf.Y);
+                _shelves[i] = shelf with { Used = shelf.Used + blockWidth };
+                return true;
+            }
+        }
+
+        (x, y) = (0, _usedHeight);
+        if (blockWidth > width || _usedHeight + blockHeight > height)
+        {
+            return false;
+        }
+
+        _shelves.Add((_usedHeight, blockHeight, blockWidth));
+        _usedHeight += blockHeight;
+        return true;
+    }
+}

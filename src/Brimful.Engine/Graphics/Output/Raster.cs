@@ -1,0 +1,134 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brimful.Engine.Graphics;
+
+/// <summary>
+/// A picture as pixels, with copies at a half, a quarter and an eighth of the size beside it so that it also shrinks smoothly.
+/// Each copy's edge is repeated one pixel outward, so tiles meet without a seam and atlas neighbours do not bleed in.
+/// </summary>
+internal sealed class Raster
+{
+    private const int MaxSide = 2560;
+    private const int SmallSide = 256;
+    private const int Levels = 4;
+    private const int Grain = 1 << (Levels - 1);
+
+    // Small art turns, squashes and overshoots; spare pixels keep it crisp without being rasterised again.
+    private const float SmallArtHeadroom = 1.5f;
+
+    private readonly int _width;
+    private readonly int _height;
+    private byte[]? _pixels;
+
+    /// <summary>Rasterises on the calling thread, which may be any.</summary>
+    public Raster(Picture picture, float density)
+    {
+        var size = picture.Frame.Size;
+        var side = MathF.Max(size.X, size.Y);
+        Density = MathF.Min(side * density <= SmallSide ? density * SmallArtHeadroom : density, DensityLimit(picture));
+        _width = Grain * (int)MathF.Ceiling(size.X * Density / Grain);
+        _height = Grain * (int)MathF.Ceiling(size.Y * Density / Grain);
+        Width = _width + (_width / 2) + 4;
+        Height = Math.Max(_height + 2, (int)AreaOf(Levels - 1).Max.Y + 1);
+
+        _pixels = ArrayPool<byte>.Shared.Rent(Width * Height * 4);
+        Paint(picture, _pixels);
+        var texels = MemoryMarshal.Cast<byte, uint>(_pixels.AsSpan());
+        Extrude(texels, AreaOf(0));
+        for (var level = 1; level < Levels; level++)
+        {
+            Halve(texels, AreaOf(level - 1), AreaOf(level));
+            Extrude(texels, AreaOf(level));
+        }
+    }
+
+    /// <summary>Pixels per picture pixel in the largest copy.</summary>
+    public float Density { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static float DensityLimit(Picture picture) =>
+        picture == Sprite.White ? 1 : MaxSide / MathF.Max(picture.Frame.Width, picture.Frame.Height);
+
+    /// <summary>Where the smallest copy that is sharp enough for a density lies in the block.</summary>
+    public Rect AreaFor(float density)
+    {
+        var level = 0;
+        while (level < Levels - 1 && Density / (2 << level) >= density * 0.95f)
+        {
+            level++;
+        }
+
+        return AreaOf(level);
+    }
+
+    /// <summary>Hands the pixels over to a texture; only their layout is kept.</summary>
+    public void MoveTo(ITexture texture, int x, int y)
+    {
+        texture.Write(x, y, Width, Height, _pixels!);
+        ArrayPool<byte>.Shared.Return(_pixels!);
+        _pixels = null;
+    }
+
+    private Rect AreaOf(int level) => level == 0
+        ? new Rect(1, 1, _width, _height)
+        : new Rect(_width + 3, _height - (_height >> (level - 1)) + (2 * level) - 1, _width >> level, _height >> level);
+
+    private void Paint(Picture picture, byte[] pixels)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject() + ((Width + 1) * 4), Width * 4);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(_width / picture.Frame.Width, _height / picture.Frame.Height);
+            picture.Paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    private void Halve(Span<uint> texels, Rect from, Rect to)
+    {
+        const uint alternate = 0x00ff00ff;
+        const uint half = 0x00020002;
+        for (var y = 0; y < (int)to.Height; y++)
+        {
+            var upper = Row(texels, from, 2 * y);
+            var lower = Row(texels, from, (2 * y) + 1);
+            var target = Row(texels, to, y);
+            for (var x = 0; x < target.Length; x++)
+            {
+                // Two channels are averaged at a time, each in sixteen bits.
+                var (a, b, c, d) = (upper[2 * x], upper[(2 * x) + 1], lower[2 * x], lower[(2 * x) + 1]);
+                var even = (a & alternate) + (b & alternate) + (c & alternate) + (d & alternate) + half;
+                var odd = ((a >> 8) & alternate) + ((b >> 8) & alternate) + ((c >> 8) & alternate) + ((d >> 8) & alternate) + half;
+                target[x] = ((even >> 2) & alternate) | (((odd >> 2) & alternate) << 8);
+            }
+        }
+    }
+
+    private void Extrude(Span<uint> texels, Rect area)
+    {
+        var padded = new Rect(area.X - 1, area.Y, area.Width + 2, area.Height);
+        var rows = (int)area.Height;
+        for (var y = 0; y < rows; y++)
+        {
+            var row = Row(texels, padded, y);
+            row[0] = row[1];
+            row[^1] = row[^2];
+        }
+
+        Row(texels, padded, 0).CopyTo(Row(texels, padded, -1));
+        Row(texels, padded, rows - 1).CopyTo(Row(texels, padded, rows));
+    }
+
+    private Span<uint> Row(Span<uint> texels, Rect area, int y) => texels.Slice((((int)area.Y + y) * Width) + (int)area.X, (int)area.Width);
+}

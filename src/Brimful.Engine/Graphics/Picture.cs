@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Brimful.Engine.Graphics;
+
+/// <summary>Vector art that becomes pixels when first needed: a sprite or a glyph. Immutable, so runs and threads share it.</summary>
+public abstract class Picture
+{
+    /// <summary>The picture's extent around its pivot, in its own pixels, y up.</summary>
+    public abstract Rect Frame { get; }
+
+    /// <summary>Paints onto a canvas whose origin is the frame's top left corner and whose unit is one picture pixel.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+}

@@ -30,7 +30,7 @@ public sealed class DrawList
         Size = size;
         _outerClips.Clear();
         _clip = new Rect(0, 0, size.X, size.Y);
-        Clear(new Color(0, 0, 0));
+        Clear(Color.Black);
     }
 
     /// <summary>Drops what has been drawn and starts again from a plain colour.</summary>
@@ -45,7 +45,7 @@ public sealed class DrawList
     public void PushClip(Rect rect, in Matrix3x2 toScreen)
     {
         _outerClips.Push(_clip);
-        var box = Boxes.Around(rect, toScreen);
+        var box = rect.Transform(toScreen);
         var min = Vector2.Max(_clip.Min, Vector2.Round(box.Min));
         var size = Vector2.Max(Vector2.Zero, Vector2.Min(_clip.Max, Vector2.Round(box.Max)) - min);
         _clip = new Rect(min.X, min.Y, size.X, size.Y);
@@ -57,9 +57,7 @@ public sealed class DrawList
     public void Blur(float radius)
     {
         if (radius >= 0.5f)
-        {
             _blurs.Add(new BlurPass(_count, radius));
-        }
     }
 
     /// <summary>Stretches a whole picture over a rectangle.</summary>
@@ -74,14 +72,10 @@ public sealed class DrawList
     public void AddQuad(Picture picture, in Corners source, in Corners local, in Matrix3x2 toScreen, in Ink ink)
     {
         if (!(ink.Density > 0) || (ink.Bottom.A <= 0 && ink.Top.A <= 0))
-        {
             return;
-        }
 
         if (_count == _quads.Length)
-        {
             Array.Resize(ref _quads, _count * 2);
-        }
 
         ref var quad = ref _quads[_count];
         var min = new Vector2(float.MaxValue);

@@ -24,9 +24,7 @@ public static class DrawShapes
             for (var column = 0; column < 3; column++)
             {
                 if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
-                {
                     list.AddPart(sprite, Cell(us, vs, column, row), Cell(xs, ys, column, row), toScreen, ink);
-                }
             }
         }
     }
@@ -36,9 +34,7 @@ public static class DrawShapes
         this DrawList list, Sprite sprite, Rect rect, Vector2 tile, Vector2 offset, in Matrix3x2 toScreen, Color tint, float flash = 0)
     {
         if (tile.X <= 0 || tile.Y <= 0)
-        {
             return;
-        }
 
         var ink = new Ink(tint, flash, DrawList.DensityOf(sprite, tile, toScreen));
         var start = offset - new Vector2(MathF.Floor(offset.X), MathF.Floor(offset.Y));
@@ -50,8 +46,8 @@ public static class DrawShapes
                 var cell = new Vector2(column, row);
                 var from = Vector2.Max(cell, start);
                 var to = Vector2.Min(cell + Vector2.One, end);
-                var place = Between(rect.Min + ((from - start) * tile), rect.Min + ((to - start) * tile));
-                list.AddPart(sprite, Between(from - cell, to - cell), place, toScreen, ink);
+                var place = Rect.FromCorners(rect.Min + ((from - start) * tile), rect.Min + ((to - start) * tile));
+                list.AddPart(sprite, Rect.FromCorners(from - cell, to - cell), place, toScreen, ink);
             }
         }
     }
@@ -59,7 +55,7 @@ public static class DrawShapes
     /// <summary>Shows only a part of the sprite, in place; the part is in fractions of the rectangle.</summary>
     public static void AddFilled(this DrawList list, Sprite sprite, Rect rect, Rect part, in Matrix3x2 toScreen, Color tint, float flash = 0)
     {
-        var place = Between(rect.Min + (part.Min * rect.Size), rect.Min + (part.Max * rect.Size));
+        var place = Rect.FromCorners(rect.Min + (part.Min * rect.Size), rect.Min + (part.Max * rect.Size));
         list.AddPart(sprite, part, place, toScreen, new Ink(tint, flash, DrawList.DensityOf(sprite, rect.Size, toScreen)));
     }
 
@@ -102,7 +98,5 @@ public static class DrawShapes
     }
 
     private static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
-        Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
-
-    private static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        Rect.FromCorners(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
 }

@@ -18,8 +18,6 @@ public sealed class SpriteAtlas
     public void Preload()
     {
         foreach (var sprite in _sprites.Values)
-        {
             sprite.Preload();
-        }
     }
 }

@@ -16,7 +16,7 @@ public enum BodyKind
 /// Lets physics move a node. Its shape is the active colliders on the node and below it; writing the node's transform
 /// moves the body. A body that is deactivated loses its speed.
 /// </summary>
-public sealed class Body : Component
+public sealed class Body : Component, IInterpolated
 {
     // How far from its centre the mass of a body without solid colliders is taken to lie.
     private const float BareGyrationRadius = 0.3f;

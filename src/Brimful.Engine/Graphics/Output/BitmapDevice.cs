@@ -63,9 +63,7 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         {
             var target = bitmap.GetPixelSpan();
             for (var row = 0; row < height; row++)
-            {
                 pixels.AsSpan(row * width * 4, width * 4).CopyTo(target[(((y + row) * bitmap.RowBytes) + (x * 4))..]);
-            }
         }
 
         public void Dispose() => bitmap.Dispose();

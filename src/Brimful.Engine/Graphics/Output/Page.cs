@@ -27,9 +27,7 @@ internal sealed class Page(ITexture texture, int width, int height)
 
         (x, y) = (0, _usedHeight);
         if (blockWidth > width || _usedHeight + blockHeight > height)
-        {
             return false;
-        }
 
         _shelves.Add((_usedHeight, blockHeight, blockWidth));
         _usedHeight += blockHeight;

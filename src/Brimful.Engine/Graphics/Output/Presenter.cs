@@ -35,9 +35,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             if (Textures.Find(quad.Picture, quad.Density, out var area) is not { } texture)
-            {
                 continue;
-            }
 
             if (texture != _batch.Texture || quad.Clip != _batch.Clip || quad.Flash != _batch.Flash || _count == _vertices.Length)
             {

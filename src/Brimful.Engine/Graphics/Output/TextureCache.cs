@@ -48,9 +48,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         var entry = EntryOf(picture);
         entry.Page?.LastUsedFrame = _frame;
         if (density > entry.Ordered * LastingStretch)
-        {
             RunInBackground(Order(entry, density));
-        }
     }
 
     /// <summary>Makes sure that every picture of the frame is on the device.</summary>
@@ -58,19 +56,13 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     {
         _frame++;
         for (var uploaded = 0L; uploaded < UploadBytesPerFrame && _finished.TryDequeue(out var job); Pending--)
-        {
             uploaded += Store(job);
-        }
 
         foreach (ref readonly var quad in list.Quads)
-        {
             Want(EntryOf(quad.Picture), quad.Density);
-        }
 
         if (_missing.Count > 0)
-        {
             RasteriseMissing(Viewport.ArtDensity(list.Size.Y));
-        }
 
         Evict();
     }
@@ -87,9 +79,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private Entry EntryOf(Picture picture)
     {
         if (!_entries.TryGetValue(picture, out var entry))
-        {
             _entries[picture] = entry = new Entry(picture);
-        }
 
         return entry;
     }
@@ -99,17 +89,13 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         entry.Page?.LastUsedFrame = _frame;
         var have = entry.Raster?.Density ?? 0;
         if (density <= have * LastingStretch || entry.IsBroken)
-        {
             return;
-        }
 
         density = MathF.Min(density, Raster.DensityLimit(entry.Picture));
         if (density > have * BriefStretch)
         {
             if (entry.Wanted == 0)
-            {
                 _missing.Add(entry);
-            }
 
             entry.Wanted = MathF.Max(entry.Wanted, density);
         }
@@ -118,9 +104,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
             entry.StretchedSince = entry.LastStretched >= _frame - 1 ? entry.StretchedSince : _frame;
             entry.LastStretched = _frame;
             if (_frame - entry.StretchedSince >= BriefFrames)
-            {
                 RunInBackground(Order(entry, density));
-            }
         }
     }
 
@@ -151,9 +135,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
             _ =>
             {
                 if (!_isDisposed && !job.IsSettled)
-                {
                     job.Run();
-                }
 
                 _finished.Enqueue(job);
             },
@@ -164,9 +146,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private long Store(Job job)
     {
         if (job.IsSettled)
-        {
             return 0;
-        }
 
         var entry = job.Entry;
         job.IsSettled = true;
@@ -192,9 +172,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         foreach (var page in _pages)
         {
             if (page.TryReserve(width, height, out x, out y))
-            {
                 return page;
-            }
         }
 
         var (pageWidth, pageHeight) = width > PageSide || height > PageSide / 3 ? (width, height) : (PageSide, PageSide);
@@ -211,14 +189,10 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         {
             var oldest = _pages[0];
             foreach (var page in _pages)
-            {
                 oldest = page.LastUsedFrame < oldest.LastUsedFrame ? page : oldest;
-            }
 
             if (oldest.LastUsedFrame == _frame)
-            {
                 return;
-            }
 
             foreach (var (picture, entry) in _entries)
             {

@@ -46,8 +46,7 @@ internal static class Markup
                 return true;
             case ['c', 'o', 'l', 'o', 'r', '=', '#', .. { Length: 6 or 8 } hex]
                 when uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits):
-                bits = hex.Length == 6 ? (bits << 8) | 0xff : bits;
-                pen.Color = new Color((bits >> 24) / 255f, (byte)(bits >> 16) / 255f, (byte)(bits >> 8) / 255f, (byte)bits / 255f);
+                pen.Color = hex.Length == 6 ? Color.Hex(bits) : Color.Hex(bits >> 8, (byte)bits / 255f);
                 return true;
             case ['s', 'i', 'z', 'e', '=', .. var number, '%'] when int.TryParse(number, CultureInfo.InvariantCulture, out var percent):
                 pen.Scale = percent / 100f;

@@ -44,9 +44,7 @@ public sealed class TextLayout
             _style = value;
             _arrangedFor = null;
             if (old.Typeface != value.Typeface || old.Outline != value.Outline || old.Size != value.Size)
-            {
                 Parse();
-            }
         }
     }
 
@@ -57,14 +55,10 @@ public sealed class TextLayout
     public void SetText(ReadOnlySpan<char> text)
     {
         if (text.SequenceEqual(_characters.AsSpan(0, _length)))
-        {
             return;
-        }
 
         if (text.Length > _characters.Length)
-        {
             _characters = new char[text.Length + 8];
-        }
 
         text.CopyTo(_characters);
         _length = text.Length;
@@ -99,9 +93,7 @@ public sealed class TextLayout
         if (OutlineWidth > 0)
         {
             if (_style.Shadow > 0)
-            {
                 DrawOutlines(list, Matrix3x2.CreateTranslation(0, -_style.Shadow) * toLetters, tint, density);
-            }
 
             DrawOutlines(list, toLetters, tint, density);
         }
@@ -130,10 +122,8 @@ public sealed class TextLayout
         foreach (var letter in _letters)
         {
             var cell = new Rect(letter.Position.X, letter.Position.Y - 0.3f, letter.Advance + Tracking, _style.LineHeight);
-            if (letter.Link is { } id && Boxes.Around(cell, toBox).Contains(point))
-            {
+            if (letter.Link is { } id && cell.Transform(toBox).Contains(point))
                 return Text[id];
-            }
         }
 
         return null;
@@ -157,18 +147,14 @@ public sealed class TextLayout
         var color = (_style.OutlineColor * tint) with { A = _style.OutlineColor.A * opacity * opacity * opacity };
         var width = OutlineWidth;
         foreach (ref var letter in CollectionsMarshal.AsSpan(_letters))
-        {
             DrawGlyph(list, letter.Glyph.Outlined(width), letter, toScreen, new Ink(color, 0, density * letter.Scale));
-        }
     }
 
     private void Parse()
     {
         Markup.Parse(_characters.AsSpan(0, _length), _style.Typeface, _letters);
         if (Viewport.Textures is null)
-        {
             return;
-        }
 
         var hasDigits = false;
         foreach (var letter in _letters)
@@ -179,9 +165,7 @@ public sealed class TextLayout
 
         // A number on show will change.
         for (var digit = '0'; hasDigits && digit <= '9'; digit++)
-        {
             Preload(_style.Typeface[digit]);
-        }
     }
 
     private void Preload(Glyph glyph)
@@ -190,9 +174,7 @@ public sealed class TextLayout
         {
             Viewport.Preload(glyph, _style.Size / Typeface.Em);
             if (OutlineWidth > 0)
-            {
                 Viewport.Preload(glyph.Outlined(OutlineWidth), _style.Size / Typeface.Em);
-            }
         }
     }
 
@@ -219,9 +201,7 @@ public sealed class TextLayout
             var tooWide = box.X > 0 && (_widest + (2 * _style.Outline)) * _size > box.X + 0.01f;
             var tooHigh = box.Y > 0 && BlockHeight * _size > box.Y + 0.01f;
             if (!_style.ShrinkToFit || !(tooWide || tooHigh) || _size < 1)
-            {
                 return;
-            }
         }
     }
 
@@ -247,9 +227,7 @@ public sealed class TextLayout
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
-            {
                 return i + 1;
-            }
 
             x += letters[i].Advance;
             if (letters[i].Character == ' ')
@@ -279,9 +257,7 @@ public sealed class TextLayout
         }
 
         foreach (ref var letter in line)
-        {
             letter.Position -= new Vector2(width * (int)_style.Align / 2, 0);
-        }
 
         _widest = MathF.Max(_widest, width);
         _lines++;

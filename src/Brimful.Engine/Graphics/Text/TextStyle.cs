@@ -26,7 +26,7 @@ public readonly record struct TextStyle
     /// <summary>The font size in art pixels: canvas units, or hundredths of a world unit.</summary>
     public float Size { get; init; } = 40;
 
-    public Color Color { get; init; } = new(1, 1, 1);
+    public Color Color { get; init; } = Color.White;
 
     /// <summary>The colour at the baseline, for a gradient from <see cref="Color"/> at the top of the capitals.</summary>
     public Color? LowerColor { get; init; }
@@ -34,7 +34,7 @@ public readonly record struct TextStyle
     /// <summary>The outline's width as a fraction of the size; 0 for none.</summary>
     public float Outline { get; init; } = 0.11f;
 
-    public Color OutlineColor { get; init; } = new(0x4a / 255f, 0x2b / 255f, 0x3a / 255f);
+    public Color OutlineColor { get; init; } = Color.Hex(0x4a2b3a);
 
     /// <summary>How far the outline is repeated downward, as a fraction of the size.</summary>
     public float Shadow { get; init; } = 0.06f;

@@ -1,0 +1,31 @@
+namespace Brimful.Engine.Graphics;
+
+/// <summary>A text in the world. Its style's size is in hundredths of a world unit.</summary>
+public sealed class TextRenderer : Renderer
+{
+    private readonly TextLayout _layout = new();
+
+    public TextStyle Style
+    {
+        get => _layout.Style;
+        set => _layout.Style = value;
+    }
+
+    public string Text
+    {
+        get => _layout.Text;
+        set => _layout.Text = value;
+    }
+
+    /// <summary>The box, centred on the node, that the text wraps in and shrinks to; in world units. A side of 0 sets no limit.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>Shows a number without allocating.</summary>
+    public void SetNumber(long number, string prefix = "", string suffix = "") => _layout.SetNumber(number, prefix, suffix);
+
+    public override void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint)
+    {
+        var toScreen = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld * worldToScreen;
+        _layout.Draw(list, Rect.FromCenter(Vector2.Zero, Size * Sprite.PixelsPerUnit), toScreen, Color * tint);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brimful.Skins;
+
+/// <summary>Keeps the stored skins in agreement with the catalogue.</summary>
+public static class SkinsHelper
+{
+    /// <summary>Makes sure that the defaults are owned, and that each selection is an owned skin of its category.</summary>
+    public static void CleanupUnlockedSkinData(
+        SkinDirectory skinDirectory, string defaultPopcornSkin, string defaultTapSkin, string defaultPotSkin)
+    {
+        var data = DataManager.Instance;
+        var owned = data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
+        foreach (var id in new[] { defaultPopcornSkin, defaultTapSkin, defaultPotSkin })
+        {
+            if (!owned.Contains(id))
+                owned.Add(id);
+        }
+
+        data.SetStrings(PlayerDataKey.UnlockedSkins, owned);
+        MendSelection(PlayerDataKey.SelectedPopcornSkin, IsPopcornSkinValid, defaultPopcornSkin);
+        MendSelection(PlayerDataKey.SelectedTapSkin, IsTapSkinValid, defaultTapSkin);
+        MendSelection(PlayerDataKey.SelectedPotSkin, IsPotSkinValid, defaultPotSkin);
+        data.Save();
+
+        void MendSelection(string key, Func<string, SkinDirectory, bool> isValid, string defaultSkin)
+        {
+            var selected = data.GetString(key);
+            if (!isValid(selected, skinDirectory) || !owned.Contains(selected))
+                data.SetValue(key, defaultSkin);
+        }
+    }
+
+    public static bool IsPopcornSkinValid(string skinID, SkinDirectory skinDirectory) => Holds(skinDirectory.PopcornSkins, skinID);
+
+    public static bool IsTapSkinValid(string skinID, SkinDirectory skinDirectory) => Holds(skinDirectory.TapSkins, skinID);
+
+    public static bool IsPotSkinValid(string skinID, SkinDirectory skinDirectory) => Holds(skinDirectory.PotSkins, skinID);
+
+    private static bool Holds(IEnumerable<SkinDefinition> skins, string id) => skins.Any(skin => skin.ID == id);
+}

@@ -1,0 +1,39 @@
+using Brimful.Skins;
+
+namespace Brimful.Content.Skins;
+
+/// <summary>The catalogue of skins, made from the three tables, and the assets around it.</summary>
+public static class SkinCatalog
+{
+    public static SkinDirectory Directory => Asset.Once(() => new SkinDirectory
+    {
+        PopcornSkins = [.. PopcornSkinTable.Rows.Select(PopcornSkinBuilder.Define)],
+        TapSkins = [.. TapSkinTable.Rows.Select(TapSkinBuilder.Define)],
+        PotSkins = [.. PotSkinTable.Rows.Select(PotSkinBuilder.Define)],
+    });
+
+    public static DefaultSkins Defaults => Asset.Once(() => new DefaultSkins
+    {
+        PopcornSkinID = PopcornSkins.s07,
+        TapSkinID = TapSkins.gry,
+        PotSkinID = PotSkins.asa,
+    });
+
+    public static ActiveSkin Active => Asset.Once(() => new ActiveSkin
+    {
+        Popcorn = Defaults.PopcornSkinID,
+        Tap = Defaults.TapSkinID,
+        Pot = Defaults.PotSkinID,
+    });
+
+    public static RarityColors RarityColors => Asset.Once(() => new RarityColors
+    {
+        Colors =
+        [
+            new(Rarity.Common, Palette.Green),
+            new(Rarity.Rare, Color.Hex(0x5cc2ff)),
+            new(Rarity.Epic, Color.Hex(0xd98cff)),
+            new(Rarity.Legendary, Color.Hex(0xffc93c)),
+        ],
+    });
+}

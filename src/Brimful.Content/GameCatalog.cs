@@ -1,3 +1,5 @@
+using Brimful.Content.Skins;
+
 namespace Brimful.Content;
 
 /// <summary>Every scene and resource of the game, by the name that the rules ask for.</summary>
@@ -6,6 +8,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        SkinCatalog.AddTo(catalog);
 
         return catalog;
     }

@@ -1,6 +1,5 @@
 using Brimful.Skins;
 using static Brimful.Generated.PopcornSkins;
-using static Brimful.Skins.Rarity;
 
 namespace Brimful.Content.Skins;
 
@@ -12,6 +11,6 @@ public static class PopcornSkinTable
 {
     public static IReadOnlyList<PopcornSkinRow> Rows { get; } =
     [
-        new(s07, "Classic", Common, CanRecord: true),
+        new(s07, "Classic", Rarity.Common, CanRecord: true),
     ];
 }

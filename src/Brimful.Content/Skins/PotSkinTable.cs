@@ -1,6 +1,5 @@
 using Brimful.Skins;
 using static Brimful.Generated.PotSkins;
-using static Brimful.Skins.Rarity;
 
 namespace Brimful.Content.Skins;
 
@@ -12,40 +11,40 @@ public static class PotSkinTable
 {
     public static IReadOnlyList<PotSkinRow> Rows { get; } =
     [
-        new(asa, "Classic", Common),
-        new(spr, "Spring Sprout", Common),
-        new(grm, "Picnic Jam", Common),
-        new(had, "Straw Hat", Common),
-        new(ito, "Log Cabin", Common),
-        new(lek, "Berry Pie", Common),
-        new(flt, "Marching Drum", Common),
-        new(pzl, "Jigsaw", Common),
-        new(sdt, "Alley Bin", Common),
-        new(brr, "Bobble Hat", Common),
-        new(cas, "Cheese Board", Common),
-        new(crc, "Watermelon", Common),
-        new(gar, "Rainy Day", Common),
+        new(asa, "Classic", Rarity.Common),
+        new(spr, "Spring Sprout", Rarity.Common),
+        new(grm, "Picnic Jam", Rarity.Common),
+        new(had, "Straw Hat", Rarity.Common),
+        new(ito, "Log Cabin", Rarity.Common),
+        new(lek, "Berry Pie", Rarity.Common),
+        new(flt, "Marching Drum", Rarity.Common),
+        new(pzl, "Jigsaw", Rarity.Common),
+        new(sdt, "Alley Bin", Rarity.Common),
+        new(brr, "Bobble Hat", Rarity.Common),
+        new(cas, "Cheese Board", Rarity.Common),
+        new(crc, "Watermelon", Rarity.Common),
+        new(gar, "Rainy Day", Rarity.Common),
 
-        new(grk, "Marble Temple", Rare),
-        new(ikq, "Big Burger", Rare),
-        new(ocn, "Whale Song", Rare),
-        new(grz, "Honey Bear", Rare),
-        new(pll, "Cat Nap", Rare),
-        new(dbl, "Toadstool", Rare),
-        new(gft, "Surprise Gift", Rare),
-        new(oew, "Old Tortoise", Rare),
-        new(kiq, "Big Top", Rare),
-        new(qwb, "Birthday Cake", Rare),
+        new(grk, "Marble Temple", Rarity.Rare),
+        new(ikq, "Big Burger", Rarity.Rare),
+        new(ocn, "Whale Song", Rarity.Rare),
+        new(grz, "Honey Bear", Rarity.Rare),
+        new(pll, "Cat Nap", Rarity.Rare),
+        new(dbl, "Toadstool", Rarity.Rare),
+        new(gft, "Surprise Gift", Rarity.Rare),
+        new(oew, "Old Tortoise", Rarity.Rare),
+        new(kiq, "Big Top", Rarity.Rare),
+        new(qwb, "Birthday Cake", Rarity.Rare),
 
-        new(vjw, "Volcano", Epic),
-        new(ind, "Whirligig", Epic),
-        new(wet, "Buccaneer", Epic),
-        new(plm, "Desert Island", Epic),
-        new(kfo, "Popcorn Express", Epic),
-        new(qwg, "Sky Castle", Epic),
+        new(vjw, "Volcano", Rarity.Epic),
+        new(ind, "Whirligig", Rarity.Epic),
+        new(wet, "Buccaneer", Rarity.Epic),
+        new(plm, "Desert Island", Rarity.Epic),
+        new(kfo, "Popcorn Express", Rarity.Epic),
+        new(qwg, "Sky Castle", Rarity.Epic),
 
-        new(bna, "Royal Crown", Legendary),
-        new(svn, "Star Orrery", Legendary),
-        new(tjd, "Dragon's Hoard", Legendary),
+        new(bna, "Royal Crown", Rarity.Legendary),
+        new(svn, "Star Orrery", Rarity.Legendary),
+        new(tjd, "Dragon's Hoard", Rarity.Legendary),
     ];
 }

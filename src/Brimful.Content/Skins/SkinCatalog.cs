@@ -36,4 +36,11 @@ public static class SkinCatalog
             new(Rarity.Legendary, Color.Hex(0xffc93c)),
         ],
     });
+
+    /// <summary>Lists every skin under its resource path. None is built before it is loaded.</summary>
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var row in TapSkinTable.Rows)
+            catalog.Add(TapSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => TapSkinBuilder.Build(row), row.ID));
+    }
 }

@@ -52,15 +52,15 @@ internal static class Instruments
     {
         var wobbles = Math.Max(1, (int)MathF.Round(seconds * 4.7f));
         float[] sweep = [.. Enumerable.Range(0, wobbles * 2).Select(i => i % 2 == 0 ? 1700f : 130f)];
-        sound.Tone(Waveform.Saw, hz, seconds).LowPass(130, q: 3.5f, sweep).Drive(1.8f).Attack(0.008f).Hold().Gain(0.25f);
-        sound.Tone(Waveform.Sine, hz, seconds).Attack(0.008f).Hold().Gain(0.25f);
+        sound.Tone(Waveform.Saw, hz, seconds).LowPass(130, q: 3.5f, sweep).Drive(1.8f).Attack(0.008f).Hold().Gain(0.36f);
+        sound.Tone(Waveform.Sine, hz, seconds).Attack(0.008f).Hold().Gain(0.3f);
     }
 
     public static void SoftKick(Sound sound) => sound.Tone(Waveform.Sine, 130, 0.14f).SlideTo(60, 48).Gain(0.55f);
 
     public static void HardKick(Sound sound)
     {
-        sound.Tone(Waveform.Sine, 190, 0.3f).SlideTo(58, 48, 42).Drive(1.6f).Decay(3.5f);
+        sound.Tone(Waveform.Sine, 190, 0.3f).SlideTo(58, 48, 42).Drive(1.6f).Decay(3.5f).Gain(0.8f);
         sound.Noise(0.012f).BandPass(2500).Gain(0.4f);
     }
 

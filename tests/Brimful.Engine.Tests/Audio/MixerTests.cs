@@ -12,7 +12,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => _runtime.Dispose();
 
     [Fact]
-    public void Playback_follows_real_time_and_pitch_with_no_listener()
+    public void PlaybackFollowsRealTimeAndPitchWithNoListener()
     {
         Time.Scale = 0;
         var source = Source(Steady(1));
@@ -31,7 +31,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void One_shots_overlap_and_deactivation_silences_them()
+    public void OneShotsOverlapAndDeactivationSilencesThem()
     {
         var renderer = AudioMixer.Current.Listen();
         var source = Source(Steady(1, 0.2f));
@@ -48,7 +48,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_beyond_the_voice_limit_neither_clips_nor_evicts_a_loop_nor_allocates()
+    public void ACrowdBeyondTheVoiceLimitNeitherClipsNorEvictsALoopNorAllocates()
     {
         var renderer = AudioMixer.Current.Listen();
         var hum = Source(Steady(0.01f, 0.1f));
@@ -70,7 +70,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void An_interrupted_fade_goes_on_from_where_it_was_and_leaves_exposed_levels_alone()
+    public void AnInterruptedFadeGoesOnFromWhereItWasAndLeavesExposedLevelsAlone()
     {
         var mixer = AudioMixer.Current;
         Assert.Equal(1, mixer.GainOf(Pops));
@@ -85,7 +85,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_synthesised_loop_has_no_seam()
+    public void ASynthesisedLoopHasNoSeam()
     {
         var clip = Synth.Clip("Chime loop", sound =>
         {
@@ -99,7 +99,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void The_spectrum_peaks_in_the_bin_of_the_note()
+    public void TheSpectrumPeaksInTheBinOfTheNote()
     {
         var source = Source(Synth.Clip("A", sound => sound.Notes("A6", 1, (hz, seconds) => sound.Tone(Waveform.Sine, hz, seconds).Hold())));
         source.Play();

@@ -1,3 +1,5 @@
+using Brimful.Tests;
+
 namespace Brimful.Game.Tests.Audio;
 
 public sealed class AudioHelperTests : IDisposable
@@ -5,18 +7,18 @@ public sealed class AudioHelperTests : IDisposable
     private const int Window = 6615;
 
     private readonly Runtime _runtime = new();
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimful-");
+    private readonly TempFolder _folder = new();
 
-    private string FilePath => Path.Combine(_folder.FullName, "new", "line.wav");
+    private string FilePath => Path.Combine(_folder.Root, "new", "line.wav");
 
     public void Dispose()
     {
         _runtime.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     [Fact]
-    public void An_export_has_the_stored_header_reads_back_and_is_never_overwritten()
+    public void AnExportHasTheStoredHeaderReadsBackAndIsNeverOverwritten()
     {
         Assert.True(AudioHelper.ExportClip(FilePath, [0.5f, 1.5f, float.NaN, -1], 44100, 1));
         Assert.False(AudioHelper.ExportClip(FilePath, [0], 8000, 2));
@@ -32,7 +34,7 @@ public sealed class AudioHelperTests : IDisposable
     }
 
     [Fact]
-    public void Damage_anywhere_in_a_file_gives_a_clip_or_none_but_never_throws()
+    public void DamageAnywhereInAFileGivesAClipOrNoneButNeverThrows()
     {
         AudioHelper.ExportClip(FilePath, new float[8], 44100, 1);
         var file = File.ReadAllBytes(FilePath);
@@ -51,7 +53,7 @@ public sealed class AudioHelperTests : IDisposable
     [InlineData("###", 1, 441, 19844)]
     [InlineData("#..", 1, 0, -1)]
     [InlineData("...", 1, 0, -1)]
-    public void Trim_keeps_the_loud_windows_and_a_margin(string windows, int channels, int firstFrame, int lastFrame)
+    public void TrimKeepsTheLoudWindowsAndAMargin(string windows, int channels, int firstFrame, int lastFrame)
     {
         // Every frame has a value of its own, so the copy shows where it came from.
         float ValueAt(int frame) => (windows[frame / Window] == '#' ? 0.5f : 0) + frame * 1e-7f;

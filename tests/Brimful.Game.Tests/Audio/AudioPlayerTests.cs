@@ -9,7 +9,7 @@ public sealed class AudioPlayerTests : IDisposable
     public void Dispose() => _runtime.Dispose();
 
     [Fact]
-    public void Players_of_a_pack_share_its_interval_and_a_busy_source_uses_it_up()
+    public void PlayersOfAPackShareItsIntervalAndABusySourceUsesItUp()
     {
         var pack = Asset.Load(new AudioPack { AudioClips = [Clip("a", 1)], CapPlay = true, MinPlayInterval = 0.1f }, "Pops");
         var (first, second) = (Player(pack), Player(pack));
@@ -25,7 +25,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_seldom_repeats_itself()
+    public void APackSeldomRepeatsItself()
     {
         var player = Player(Asset.Load(new AudioPack { AudioClips = [Clip("a"), Clip("b")] }), oneShot: true);
         var played = new List<AudioClip>();
@@ -38,7 +38,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_rate_cap_under_a_key_holds_back_other_players_until_it_is_exceeded()
+    public void ARateCapUnderAKeyHoldsBackOtherPlayersUntilItIsExceeded()
     {
         AudioSource Spawn() => Node.Create("Coin", coin =>
         {
@@ -54,7 +54,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_playlist_opens_with_its_fixed_track_plays_repeats_and_then_moves_on()
+    public void APlaylistOpensWithItsFixedTrackPlaysRepeatsAndThenMovesOn()
     {
         var (a, b) = (Clip("a"), Clip("b"));
         var node = Node.Create("Music");
@@ -77,7 +77,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Snapshot_switches_go_back_to_what_they_replaced()
+    public void SnapshotSwitchesGoBackToWhatTheyReplaced()
     {
         AudioSnapshot on = new("On"), dialog = new("Dialog"), off = new("Off");
         var manager = new AudioSnapshotManager { DefaultSnapshot = on };
@@ -99,7 +99,7 @@ public sealed class AudioPlayerTests : IDisposable
     [InlineData(1, 1, 0)]
     [InlineData(2, 0, 0)]
     [InlineData(7, 1, 1)]
-    public void The_sound_setting_acts_as_it_is_saved(int? stored, float masterGain, float musicGain)
+    public void TheSoundSettingActsAsItIsSaved(int? stored, float masterGain, float musicGain)
     {
         var music = new AudioGroup("Music", AudioGroup.Master) { ExposedLevel = "Music" };
         Node.Create("Volume").Add(new MasterVolumeManager { MasterAttenuationParameter = AudioGroup.MasterLevel, MusicAttenuationParameter = "Music" });
@@ -114,10 +114,10 @@ public sealed class AudioPlayerTests : IDisposable
     [InlineData(Tags.PotBody, 1, 1)]
     [InlineData(Tags.Lid, 1, 0)]
     [InlineData(Tags.PotBody, 6, 0)]
-    public void A_sliding_body_sounds_against_a_listed_tag_above_the_threshold(string floorTag, float threshold, int sounds)
+    public void ASlidingBodySoundsAgainstAListedTagAboveTheThreshold(string floorTag, float threshold, int sounds)
     {
         var floor = Node.Create("Floor", node => node.Tag = floorTag);
-        floor.AddBox(new Vector2(20, 1));
+        floor.AddBox(20, 1);
         var ball = Node.Create("Ball", node => node.Position = new Vector2(0, 0.6f));
         ball.AddBody(mass: 1).Velocity = new Vector2(4, 0);
         var player = Player(Asset.Load(new AudioPack { AudioClips = [Clip("tick")], MinPlayInterval = 0.2f }), oneShot: true);
@@ -135,7 +135,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_analyser_finds_a_tone_in_its_band_and_is_zero_before_any_sound()
+    public void TheAnalyserFindsAToneInItsBandAndIsZeroBeforeAnySound()
     {
         var node = Node.Create("Music");
         var source = node.Add(new AudioSource { Clip = Synth.Clip("Tone", sound => sound.Tone(Waveform.Sine, 900, 1).Hold()) });

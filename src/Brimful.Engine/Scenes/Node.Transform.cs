@@ -2,6 +2,7 @@ namespace Brimful.Engine.Scenes;
 
 public sealed partial class Node
 {
+    private Vector2 _origin;
     private Vector2 _localPosition;
     private float _localAngle;
     private Vector2 _localScale = Vector2.One;
@@ -80,7 +81,23 @@ public sealed partial class Node
     public Matrix3x2 LocalToParent => new(
         _turn.X * _localScale.X, _turn.Y * _localScale.X,
         -_turn.Y * _localScale.Y, _turn.X * _localScale.Y,
-        _localPosition.X, _localPosition.Y);
+        _origin.X + _localPosition.X, _origin.Y + _localPosition.Y);
+
+    /// <summary>
+    /// The point of the parent from which <see cref="LocalPosition"/> counts. UI anchors and layouts move it, which leaves the
+    /// position itself free for tweens.
+    /// </summary>
+    internal Vector2 Origin
+    {
+        get => _origin;
+        set
+        {
+            if (_origin == value)
+                return;
+            _origin = value;
+            InvalidateTransform();
+        }
+    }
 
     // Under a mirrored node, turns run the other way.
     private float Handedness => (_localScale.X * _localScale.Y < 0 ? -1 : 1) * (Parent?.Handedness ?? 1);
@@ -119,8 +136,12 @@ public sealed partial class Node
         return this;
     }
 
-    private Vector2 ToParentSpace(Vector2 point) =>
-        Parent is null ? point : Matrix3x2.Invert(Parent.LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : _localPosition;
+    private Vector2 ToParentSpace(Vector2 point)
+    {
+        if (Parent is null)
+            return point;
+        return Matrix3x2.Invert(Parent.LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) - _origin : _localPosition;
+    }
 
     private float ToParentSpace(float angle) => Parent is null ? angle : Parent.Handedness * (angle - Parent.Angle);
 

@@ -129,6 +129,7 @@ public sealed partial class Node : IAlive
     {
         (Parent?._children ?? Stage.RootList).Remove(this);
         Parent = null;
+        _origin = Vector2.Zero;
         IsPersistent = false;
     }
 }

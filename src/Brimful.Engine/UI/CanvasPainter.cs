@@ -1,0 +1,50 @@
+namespace Brimful.Engine.UI;
+
+/// <summary>Draws a tree of UI nodes in authored order.</summary>
+internal static class CanvasPainter
+{
+    public static void Draw(DrawList list, Node node, Matrix3x2 toScreen, Color tint)
+    {
+        Box? clip = null;
+        foreach (var component in node.Components)
+        {
+            switch (component)
+            {
+                case Box { Clips: true } box:
+                    clip = box;
+                    break;
+                case CanvasGroup { Enabled: true } group:
+                    tint *= group.Tint.WithAlpha(group.Tint.A * Maths.Clamp01(group.Alpha));
+                    break;
+                case Button button:
+                    toScreen = Matrix3x2.CreateScale(button.DrawScale) * toScreen;
+                    tint *= button.Interactable ? Color.White : button.DisabledTint;
+                    break;
+            }
+        }
+
+        if (tint.A <= 0)
+            return;
+
+        if (clip is not null)
+            list.PushClip(clip.Rect, toScreen);
+        DrawOwn(list, node, toScreen, tint);
+        foreach (var child in node.Children)
+        {
+            if (child.IsActive && child.Find<Canvas>() is null)
+                Draw(list, child, child.LocalToParent * toScreen, tint);
+        }
+
+        if (clip is not null)
+            list.PopClip();
+    }
+
+    private static void DrawOwn(DrawList list, Node node, in Matrix3x2 toScreen, Color tint)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+                graphic.Draw(list, toScreen, tint);
+        }
+    }
+}

@@ -1,2 +1,3 @@
 // Builders that every feature uses.
 global using Brimful.Content.Audio;
+global using Brimful.Content.Kit;

@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
         PerRun.Get<AnimatorRunner>().Advance();
 
         Scheduler.Run(Hook.LateTick);
+        PerRun.Get<CanvasStack>().LayOut();
 
         Routines.ResumeAtFrameEnd();
         Stage.EndFrame();

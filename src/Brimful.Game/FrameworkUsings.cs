@@ -1,16 +1,21 @@
 // The framework, in scope here and in every project above this one.
 global using Brimful.Common.Animations;
 global using Brimful.Common.Audio;
+global using Brimful.Common.Controls;
 global using Brimful.Common.Data;
 global using Brimful.Common.Extensions;
 global using Brimful.Common.Loaders;
 global using Brimful.Common.Messages;
+global using Brimful.Common.Overlays;
 global using Brimful.Common.PlayerData;
 global using Brimful.Common.Pools;
+global using Brimful.Common.SceneLoading;
 global using Brimful.Common.States;
 global using Brimful.Common.Updates;
 global using Brimful.Common.Utilities;
 global using Brimful.Common.Weights;
+global using Brimful.Common.Widgets;
+global using Brimful.Common.Windows;
 global using Brimful.Generated;
 
 global using AnimationCurveReference = Brimful.Common.Data.Reference<Brimful.Engine.Tweening.Curve>;
@@ -19,6 +24,7 @@ global using BoolReference = Brimful.Common.Data.Reference<bool>;
 global using BoolVariable = Brimful.Common.Data.Variable<bool>;
 global using ColorReference = Brimful.Common.Data.Reference<Brimful.Engine.Graphics.Color>;
 global using ColorVariable = Brimful.Common.Data.Variable<Brimful.Engine.Graphics.Color>;
+global using EaseReference = Brimful.Common.Data.Reference<Brimful.Engine.Tweening.Ease>;
 global using FloatReference = Brimful.Common.Data.Reference<float>;
 global using FloatVariable = Brimful.Common.Data.Variable<float>;
 global using Int2Reference = Brimful.Common.Data.Reference<Brimful.Common.Data.Int2>;

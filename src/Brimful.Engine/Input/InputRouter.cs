@@ -41,7 +41,14 @@ internal sealed class InputRouter
     }
 
     /// <summary>The node that the pointer would hit: the UI comes first, and what it covers is out of reach.</summary>
-    public static Node? Pick(Vector2 position) => null;
+    public static Node? Pick(Vector2 position)
+    {
+        if (!Rect.FromCorners(Vector2.Zero, Viewport.Size).Contains(position))
+            return null;
+        if (PerRun.Get<CanvasStack>().Pick(position) is { } hit)
+            return Canvas.IsInteractable(hit) ? hit : null;
+        return PerRun.Get<WorldPicker>().Pick(position);
+    }
 
     public void Queue(InputEvent input) => _queue.Enqueue(input);
 

@@ -40,6 +40,9 @@ public sealed class Label : Graphic
 
     public bool FitsWidth { get; set; }
 
+    /// <summary>Where a box that takes the text's width stops growing.</summary>
+    public float MaxWidth { get; set; } = float.MaxValue;
+
     public bool FitsHeight { get; set; }
 
     /// <summary>The width of the text at its full size, without wrapping.</summary>
@@ -58,7 +61,7 @@ public sealed class Label : Graphic
     protected internal override void LayOut()
     {
         if (FitsWidth)
-            Box.SetLength(Axis.Horizontal, PreferredWidth);
+            Box.SetLength(Axis.Horizontal, MathF.Min(PreferredWidth, MaxWidth));
         if (FitsHeight)
             Box.SetLength(Axis.Vertical, Measure(FitsWidth ? 0 : Box.Width).Y);
     }

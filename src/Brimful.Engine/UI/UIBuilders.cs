@@ -8,7 +8,7 @@ public static class UIBuilders
         /// <summary>Makes this node a canvas. Call it first, so that the components after it find the layout done.</summary>
         public Canvas AddCanvas(int order = 0) => node.Sized(Canvas.Width, Canvas.Height).Add(new Canvas { Order = order });
 
-        public Node AddBox(string name, float width, float height, Action<Node>? build = null) => node.AddChild(name, child =>
+        public Node AddArea(string name, float width, float height, Action<Node>? build = null) => node.AddChild(name, child =>
         {
             child.Sized(width, height);
             build?.Invoke(child);
@@ -25,7 +25,7 @@ public static class UIBuilders
         public Image AddImage(Sprite sprite, Color? color = null) => node.AddImage(sprite, sprite.PixelSize.X, sprite.PixelSize.Y, color);
 
         public Image AddImage(Sprite? sprite, float width, float height, Color? color = null) =>
-            node.AddBox(sprite?.Name ?? "Image", width, height).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
+            node.AddArea(sprite?.Name ?? "Image", width, height).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
         /// <summary>A plain colour over the whole of this node.</summary>
         public Image AddFill(Color color) =>
@@ -33,7 +33,7 @@ public static class UIBuilders
 
         /// <summary>A label as high as its text. It is as wide as its text too, unless given a width to shrink or wrap within.</summary>
         public Label AddLabel(string text, TextStyle style, float width = 0) =>
-            node.AddBox("Label", width, style.Size).Add(new Label { Style = style, Text = text, FitsWidth = width == 0, FitsHeight = true });
+            node.AddArea("Label", width, style.Size).Add(new Label { Style = style, Text = text, FitsWidth = width == 0, FitsHeight = true });
 
         /// <summary>A row as wide as its children.</summary>
         public LineLayout AddRow(string name, float height, float spacing, Action<Node>? build = null) =>
@@ -54,11 +54,11 @@ public static class UIBuilders
             node.AddScroller(name, width, height, new ScrollView(), view => view.AddColumn("Content", 0, spacing, build).Node);
 
         public RecyclingListView AddList(string name, float width, float height, RecyclingListView list) =>
-            node.AddScroller(name, width, height, list, view => view.AddBox("Content", 0, 0));
+            node.AddScroller(name, width, height, list, view => view.AddArea("Content", 0, 0));
 
         private T AddLayout<T>(string name, float width, float height, T layout, Action<Node>? build) where T : LayoutGroup
         {
-            node.AddBox(name, width, height, child =>
+            node.AddArea(name, width, height, child =>
             {
                 child.Add(layout);
                 build?.Invoke(child);
@@ -68,7 +68,7 @@ public static class UIBuilders
 
         private T AddScroller<T>(string name, float width, float height, T scroller, Func<Node, Node> addContent) where T : ScrollView
         {
-            node.AddBox(name, width, height, view =>
+            node.AddArea(name, width, height, view =>
             {
                 view.GetBox().Clips = true;
                 scroller.Content = addContent(view).GetBox();

@@ -13,18 +13,28 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected sealed override void OnCreate()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        PerRun.Set((T)this);
-        if (IsPersistent)
-            Node.Persist();
-        OnInstanceCreated();
+        if (Singleton.Register((T)this, IsPersistent))
+            OnInstanceCreated();
     }
 
     /// <summary>The creation hook of the instance that won.</summary>
     protected virtual void OnInstanceCreated() { }
+}
+
+public static class Singleton
+{
+    /// <summary>The rule of <see cref="Singleton{T}"/>, for a component that has another base class. False for a duplicate.</summary>
+    public static bool Register<T>(T component, bool isPersistent = true) where T : Component
+    {
+        if (PerRun.Find<T>().OrNull() is not null)
+        {
+            component.Node.Destroy();
+            return false;
+        }
+
+        PerRun.Set(component);
+        if (isPersistent)
+            component.Node.Persist();
+        return true;
+    }
 }

@@ -29,7 +29,7 @@ public class ScreenMask : Component
     public virtual void BeginMasking()
     {
         StartedMasking?.Invoke(this);
-        SnapshotManager.SetSnapshot(TransitionSnapshot, TransitionDuration);
+        SnapshotManager.TransitionTo(TransitionSnapshot, TransitionDuration);
         Animator.SetBool(IsOnHash, true);
     }
 

@@ -13,6 +13,10 @@ public static class PersistentObjects
         root.AddChild(ClickSound.Player);
         root.AddChild(Mix.MasterVolume);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
+        root.AddChild(ClickSound.Player);
+        root.AddChild(ScreenCover.Loader);
+        root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));
+        root.AddChild("BackButton", node => node.Add(new BackButtonManager { RuntimeList = Dialogs.BackReceivers }));
     });
 
     /// <summary>Every scene begins with this, so that any of them can be the first. Only the first one's objects are made.</summary>

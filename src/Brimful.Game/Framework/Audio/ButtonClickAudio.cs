@@ -3,5 +3,5 @@ namespace Brimful.Common.Audio;
 /// <summary>Gives the button beside it the shared click.</summary>
 public sealed class ButtonClickAudio : Component
 {
-    protected override void OnCreate() => Node.Get<Button>().Clicked += static () => ClickPlayer.Instance?.Play();
+    protected override void OnCreate() => Node.Find<Button>()?.Clicked += static () => ClickPlayer.Instance?.Play();
 }

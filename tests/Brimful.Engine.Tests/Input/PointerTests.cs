@@ -86,7 +86,7 @@ public sealed class PointerTests : IDisposable
     }
 
     private Listener WorldArea(string name, float size) =>
-        Node.Create(name, node => node.AddBox(new Vector2(size), isTrigger: true)).Add(new Listener(_heard));
+        Node.Create(name, node => node.AddBox(size, size, isTrigger: true)).Add(new Listener(_heard));
 
     private sealed class Listener(List<string> heard) : Component, IPressHandler
     {

@@ -5,6 +5,7 @@ public static class Palette
 {
     public static readonly Color Plum = Color.Hex(0x4a2b3a);
     public static readonly Color Cream = Color.Hex(0xfff6e0);
+    public static readonly Color Cocoa = Color.Hex(0xa4714f);
     public static readonly Color Gold = Color.Hex(0xffe37a);
     public static readonly Color DeepGold = Color.Hex(0xf5a021);
     public static readonly Color Green = Color.Hex(0x8fe666);
@@ -16,4 +17,7 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x5cc6c9);
     public static readonly Color DeepTeal = Color.Hex(0x2f6073);
     public static readonly Color Sky = Color.Hex(0x7fdcff);
+
+    /// <summary>What a dialog dims the screen with.</summary>
+    public static readonly Color Dusk = Color.Hex(0x24142e, 0.72f);
 }

@@ -13,7 +13,6 @@ public static class PersistentObjects
         root.AddChild(ClickSound.Player);
         root.AddChild(Mix.MasterVolume);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
-        root.AddChild(ClickSound.Player);
         root.AddChild(ScreenCover.Loader);
         root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));
         root.AddChild("BackButton", node => node.Add(new BackButtonManager { RuntimeList = Dialogs.BackReceivers }));

@@ -14,13 +14,13 @@ public static class Buttons
             parent.AddButton(text, paint.Slab(height), width, height, face => face.AddCaption(text, icon, width, height));
 
         public Button AddRoundButton(Sprite icon, Paint paint, float size = 88) =>
-            parent.AddButton(icon.Name, paint.Disc(size), size, size, face => face.AddImage(icon, size * 0.66f, size * 0.66f));
+            parent.AddButton(Path.GetFileName(icon.Name), paint.Disc(size), size, size, face => face.AddImage(icon, size * 0.66f, size * 0.66f));
 
         /// <summary>A button of any sprite, with whatever <paramref name="decorate"/> puts on its face.</summary>
         public Button AddButton(string name, Sprite sprite, float width, float height, Action<Node>? decorate = null) =>
             parent.AddArea(name, width, height, node =>
             {
-                var depth = MathF.Min(10, height * 0.09f);
+                var depth = MathF.Min(12, height * 0.11f);
                 var background = new Image { Sprite = sprite, Mode = ImageMode.Stretch };
                 node.AddChild("Lip").Stretched().At(0, -depth).Add(new ButtonLip { Face = background });
                 var face = node.AddChild("Face").Stretched();
@@ -60,7 +60,7 @@ public static class Buttons
             Func<Node, Node> Side(string name, Paint paint) => node => node.AddChild(name, side =>
             {
                 var face = new Image { Sprite = paint.Slab(height) };
-                side.Stretched().AddChild("Lip").Stretched().At(0, -height * 0.08f).Add(new ButtonLip { Face = face });
+                side.Stretched().AddChild("Lip").Stretched().At(0, -height * 0.1f).Add(new ButtonLip { Face = face });
                 side.AddChild("Face").Stretched().Add(face).Node.AddCaption(text, icon, width, height);
             });
         }

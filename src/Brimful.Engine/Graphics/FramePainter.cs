@@ -1,20 +1,16 @@
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Turns the running scene into a draw list: each camera's view by depth, then the overlays by order.</summary>
+/// <summary>Turns the running scene into a draw list: each camera's view by depth, then the canvases.</summary>
 public sealed class FramePainter
 {
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
-    private readonly List<IOverlay> _overlays = [];
-    private readonly RenderQueue _world;
-
-    public FramePainter() => _world = new RenderQueue(_overlays);
+    private readonly RenderQueue _world = new();
 
     /// <summary>The list is valid until the next call. Painting changes nothing in the game.</summary>
     public DrawList Paint()
     {
         _list.Reset(Viewport.Size);
-        _overlays.Clear();
         _world.CollectStage();
 
         _cameras.Clear();
@@ -29,9 +25,7 @@ public sealed class FramePainter
             _list.Blur(camera.Blur);
         }
 
-        SortStably(_overlays, static overlay => overlay.Order);
-        foreach (var overlay in _overlays)
-            overlay.Draw(_list);
+        PerRun.Get<CanvasStack>().Draw(_list);
         return _list;
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brimful.Engine.Graphics;
 
 /// <summary>The active renderers of a tree in painting order, gathered anew for each frame.</summary>
-internal sealed class RenderQueue(List<IOverlay>? overlays = null)
+internal sealed class RenderQueue
 {
     private readonly List<(Renderer Renderer, Matrix3x2 Offset)> _items = [];
 
@@ -59,8 +59,7 @@ internal sealed class RenderQueue(List<IOverlay>? overlays = null)
                 case IInterpolated body when body.DrawOffset is { IsIdentity: false } own:
                     offset = own;
                     break;
-                case IOverlay overlay:
-                    overlays?.Add(overlay);
+                case Canvas:
                     return;
             }
         }

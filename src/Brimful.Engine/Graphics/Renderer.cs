@@ -20,14 +20,6 @@ public abstract class Renderer : Component
     public abstract void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint);
 }
 
-/// <summary>A component that draws its subtree in screen space, over what the cameras show. Lower orders are drawn first.</summary>
-public interface IOverlay
-{
-    int Order { get; }
-
-    void Draw(DrawList list);
-}
-
 /// <summary>A component whose node is drawn a little away from where it is, as a body is between two physics steps.</summary>
 public interface IInterpolated
 {

@@ -22,7 +22,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("40", false), (label.Text, ticks.IsPlaying));
         _runtime.Run(1.05f);
         Assert.Equal(("60", true), (label.Text, ticks.IsPlaying));
-        _runtime.Run(3, frameSeconds: 0.23f);
+        _runtime.Run(3, frameSeconds: 0.09f);
         Assert.Equal(("100", false), (label.Text, ticks.IsPlaying));
 
         counter.Set(30, tween: true);

@@ -1,0 +1,55 @@
+namespace Brimful.Content.Kit;
+
+/// <summary>The dressing of prizes and wins. All of it moves on unscaled time.</summary>
+public static class Celebration
+{
+    private static readonly Color[] PartyColors = [Palette.Gold, Palette.Coral, Palette.Green, Palette.Sky, Palette.Cream];
+
+    /// <summary>The violet stage with turning rays and a glow, over the whole of the parent. It blocks what lies behind.</summary>
+    public static CanvasGroup AddSunburst(this Node parent, float centerY = 60) => parent.AddGroup("Sunburst", stage =>
+    {
+        stage.AddImage(KitArt.Night).Stretched().Mode = ImageMode.Stretch;
+        stage.AddRays(2100, Color.White.WithAlpha(0.08f)).At(0, centerY);
+        stage.AddImage(KitArt.Glow, 640, 640, Color.Hex(0xfff6c2, 0.6f)).At(0, centerY);
+    }).Blocking();
+
+    /// <summary>Slowly turning rays, for behind a prize.</summary>
+    public static Image AddRays(this Node parent, float size, Color color)
+    {
+        var rays = parent.AddImage(KitArt.Rays, size, size, color).Named("Rays");
+        rays.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(rays.Node, Curve.Linear((0, 0), (40, -360)));
+        return rays;
+    }
+
+    /// <summary>A burst of confetti from the node whenever it is activated, and then a drizzle from above the screen if asked for.</summary>
+    public static ParticleEmitter AddConfetti(this Node parent, bool drizzles = true)
+    {
+        var burst = new ParticleEmitter { Sprites = [KitArt.Confetto], Bursts = [new(70)], Speed = (3, 15), Gravity = 4, Drag = 2.2f };
+        (burst.Direction, burst.Lifetime) = ((-20, 200), (1.8f, 3));
+        parent.AddChild("Confetti", node =>
+        {
+            node.AddParticles(0, Flutter(burst));
+            if (!drizzles)
+                return;
+
+            var drizzle = new ParticleEmitter { Sprites = [KitArt.Confetto], Rate = 7, Loops = true, Area = new Vector2(7.2f, 0) };
+            (drizzle.Direction, drizzle.Speed, drizzle.Lifetime) = ((258, 282), (1.6f, 2.6f), (4, 6));
+            node.AddChild("Drizzle").At(0, Canvas.Height / 2 + 20).AddParticles(0, Flutter(drizzle));
+        });
+        return burst;
+    }
+
+    /// <summary>Makes it breathe, to draw the eye to the button that the player most likely wants.</summary>
+    public static T Pulsing<T>(this T part, float amount = 0.05f) where T : Component
+    {
+        part.Node.Add(new Animator { Unscaled = true }).State("Pulse").Loop().Scale(part.Node, (0, 1), (0.55f, 1 + amount), (1.1f, 1));
+        return part;
+    }
+
+    private static ParticleEmitter Flutter(ParticleEmitter emitter)
+    {
+        (emitter.Colors, emitter.IsUnscaled, emitter.Tumble) = (PartyColors, true, 1.1f);
+        (emitter.Scale, emitter.Angle, emitter.Spin) = ((0.7f, 1.2f), (0, 360), (-200, 200));
+        return emitter;
+    }
+}

@@ -1,4 +1,6 @@
+using Brimful.Content.Pots;
 using Brimful.Content.Skins;
+using Brimful.Pots;
 
 namespace Brimful.Content;
 
@@ -7,7 +9,8 @@ public static class GameCatalog
 {
     public static Catalog Create()
     {
-        var catalog = new Catalog();
+        var catalog = new Catalog { Layers = PotLayers.Matrix };
+        catalog.AddPots();
         SkinCatalog.AddTo(catalog);
 
         return catalog;

@@ -1,0 +1,47 @@
+using Brimful.Phases;
+using Brimful.Pots;
+
+namespace Brimful.Content.Pots;
+
+/// <summary>The pots' directories, and the sizes for which the pots are designed.</summary>
+public static class PotCatalog
+{
+    /// <summary>The narrowest neck that flakes pass without jamming.</summary>
+    public const float MinBottleneck = 1.4f;
+
+    private static readonly Dictionary<string, Lazy<PotModel>> Models =
+        PotDesigns.All.ToDictionary(design => design.ID, design => new Lazy<PotModel>(() => new PotModel(design)));
+
+    /// <summary>From half the screen to as wide as leaves room for the handles.</summary>
+    public static Vector2 WidthRange => new(3.55f, 4.7f);
+
+    public static Vector2 HeightRange => new(3.2f, 6.2f);
+
+    /// <summary>About 28 to 70 flakes.</summary>
+    public static Vector2 AreaRange => new(9, 21);
+
+    public static PotDirectory Directory => Asset.Once(() => new PotDirectory { PotIDs = [.. PotDesigns.All.Select(design => design.ID)] });
+
+    public static PotDifficultyDirectory Difficulties => Asset.Once(() => new PotDifficultyDirectory
+    {
+        Entries =
+        [
+            .. PotDesigns.All.Select(design => new PotDifficulty(
+                design.ID, design.Difficulty, Maths.Lerp(0.92f, 0.62f, design.Difficulty), Maths.Lerp(0.45f, 0.2f, design.Difficulty))),
+        ],
+    });
+
+    public static PotValvePositions ValvePositions =>
+        Asset.Once(() => new PotValvePositions { PotValvePos = [.. Models.Values.Select(model => model.Value.ValvePlacement)] });
+
+    /// <summary>The pots in which a valve that wide hangs clear of the walls, at any size.</summary>
+    public static List<string> WithTapRoom(float width) =>
+        [.. Models.Where(pot => pot.Value.Value.ValvePlacement.Width * pot.Value.Value.MinScale >= width).Select(pot => pot.Key)];
+
+    public static Catalog AddPots(this Catalog catalog)
+    {
+        foreach (var (id, model) in Models)
+            catalog.Add(PotDirectory.GetPotResourcePath(id), () => model.Value.Template);
+        return catalog;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brimful.Content.Pots;
+
+/// <summary>Turns the walls of an outline into convex solids.</summary>
+internal static class PotWalls
+{
+    // Content meets the reinforcement first. Were the two flush, a kernel pressed halfway into the thin wall would be pushed
+    // outward by that and inward by the reinforcement, and stay there.
+    private const float BodyRecess = 0.03f;
+
+    private static readonly float[] Depths = [0.55f, 0.4f, 0.2f];
+    private static readonly float[] Laps = [0.3f, 0.15f];
+
+    /// <summary>The walls as thick as they are drawn.</summary>
+    public static Vector2[][] Body(OutlineSection section) =>
+    [
+        .. from wall in section.Walls
+           let inner = Polyline.Offset(wall, BodyRecess)
+           let outer = Polyline.Offset(wall, PotOutline.WallThickness)
+           from i in Enumerable.Range(0, wall.Length - 1)
+           select Block(inner[i], outer[i], outer[i + 1], inner[i + 1]),
+    ];
+
+    /// <summary>
+    /// A deep slab behind each side. Slabs lap over their neighbours wherever that stays out of the pot, so that the shortest
+    /// way out of one always leads back inside.
+    /// </summary>
+    public static Vector2[][] Reinforcement(PotOutline outline, OutlineSection section) =>
+        [.. section.Walls.SelectMany(Polyline.Sides).Select(side => Slab(outline, side.From, side.To, mayLap: section != outline.Middle))];
+
+    // In a tight inward bend the outer line runs backwards.
+    private static Vector2[] Block(Vector2 innerFrom, Vector2 outerFrom, Vector2 outerTo, Vector2 innerTo) =>
+        Vector2.Dot(outerTo - outerFrom, Vector2.Normalize(innerTo - innerFrom)) > 0.01f
+            ? [innerFrom, outerFrom, outerTo, innerTo]
+            : [innerFrom, (outerFrom + outerTo) / 2, innerTo];
+
+    private static Vector2[] Slab(PotOutline outline, Vector2 from, Vector2 to, bool mayLap)
+    {
+        var (along, outward) = (Vector2.Normalize(to - from), Polyline.Outward(from, to));
+        var back = outward * Depths.FirstOrDefault(depth => IsOutside(from, to, outward * depth), Depths[^1]);
+        if (mayLap)
+        {
+            from -= along * Laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
+            to += along * Laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
+        }
+
+        return [from, from + back, to + back, to];
+
+        bool IsOutside(Vector2 a, Vector2 b, Vector2 depth) =>
+            !Enumerable.Range(0, 16).Any(i => outline.Encloses(Vector2.Lerp(a, b, i % 4 / 3f) + depth * (i / 4 / 3f)));
+    }
+}

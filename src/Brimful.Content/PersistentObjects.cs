@@ -1,4 +1,5 @@
 using Brimful.Common.AppServices;
+using Brimful.Content.Skins;
 
 namespace Brimful.Content;
 
@@ -12,6 +13,7 @@ public static class PersistentObjects
         root.AddChild("UnscaledTime", node => node.Add<UnscaledTime>());
         root.AddChild(ClickSound.Player);
         root.AddChild(Mix.MasterVolume);
+        root.AddChild(SkinTemplates.FlashingWarning);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
         root.AddChild(ScreenCover.Loader);
         root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));

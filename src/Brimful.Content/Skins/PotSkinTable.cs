@@ -37,7 +37,7 @@ public static class PotSkinTable
         new(qwb, "Birthday Cake", Rarity.Rare),
 
         new(vjw, "Volcano", Rarity.Epic),
-        new(ind, "Whirligig", Rarity.Epic),
+        new(ind, "Whirligig", Rarity.Epic, LidSpinner.Add),
         new(wet, "Buccaneer", Rarity.Epic),
         new(plm, "Desert Island", Rarity.Epic),
         new(kfo, "Popcorn Express", Rarity.Epic),

@@ -42,5 +42,7 @@ public static class SkinCatalog
     {
         foreach (var row in TapSkinTable.Rows)
             catalog.Add(TapSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => TapSkinBuilder.Build(row), row.ID));
+        foreach (var row in PotSkinTable.Rows)
+            catalog.Add(PotSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => PotSkinBuilder.Build(row), row.ID));
     }
 }

@@ -8,20 +8,12 @@ namespace Brimful.Desktop.Audio;
 /// </summary>
 internal sealed class SoundDevice : IDisposable
 {
-    private const string Sdl = "SDL2";
-    private const uint AudioSubsystem = 0x10;
     private const ushort FloatSamples = 0x8120;
     private const ushort BufferFrames = 1024;
 
     private readonly Exchange _exchange;
     private readonly Callback _callback;
     private uint _id;
-
-    static SoundDevice() => NativeLibrary.SetDllImportResolver(typeof(SoundDevice).Assembly, (name, assembly, searchPath) =>
-    {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        return name == Sdl ? NativeLibrary.Load(file, assembly, searchPath) : 0;
-    });
 
     private SoundDevice(Exchange exchange)
     {
@@ -41,7 +33,7 @@ internal sealed class SoundDevice : IDisposable
     public static SoundDevice? Open(int frequency, bool isCapture, Exchange exchange)
     {
         var device = new SoundDevice(exchange);
-        var format = new Format
+        var format = new Sdl.AudioFormat
         {
             Frequency = frequency,
             SampleType = FloatSamples,
@@ -49,15 +41,15 @@ internal sealed class SoundDevice : IDisposable
             Frames = BufferFrames,
             Callback = Marshal.GetFunctionPointerForDelegate(device._callback),
         };
-        if (SDL_InitSubSystem(AudioSubsystem) == 0)
-            device._id = SDL_OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
+        if (Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0)
+            device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
         if (device._id == 0)
         {
-            Log.Warning($"No {(isCapture ? "microphone" : "sound device")}: {Marshal.PtrToStringUTF8(SDL_GetError())}");
+            Log.Warning($"No {(isCapture ? "microphone" : "sound device")}: {Sdl.LastError}");
             return null;
         }
 
-        SDL_PauseAudioDevice(device._id, 0);
+        Sdl.PauseAudioDevice(device._id, 0);
         return device;
     }
 
@@ -65,37 +57,10 @@ internal sealed class SoundDevice : IDisposable
     public void Dispose()
     {
         if (_id != 0)
-            SDL_CloseAudioDevice(_id);
+            Sdl.CloseAudioDevice(_id);
         _id = 0;
     }
 
     private unsafe void OnBuffer(nint userData, nint buffer, int byteCount) =>
         _exchange(new Span<float>((void*)buffer, byteCount / sizeof(float)));
-
-    [DllImport(Sdl)]
-    private static extern int SDL_InitSubSystem(uint flags);
-
-    [DllImport(Sdl)]
-    private static extern nint SDL_GetError();
-
-    [DllImport(Sdl)]
-    private static extern uint SDL_OpenAudioDevice(nint name, int isCapture, in Format desired, nint obtained, int allowedChanges);
-
-    [DllImport(Sdl)]
-    private static extern void SDL_PauseAudioDevice(uint device, int isPaused);
-
-    [DllImport(Sdl)]
-    private static extern void SDL_CloseAudioDevice(uint device);
-
-    /// <summary>SDL_AudioSpec.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Format
-    {
-        public int Frequency;
-        public ushort SampleType;
-        public byte Channels, Silence;
-        public ushort Frames, Padding;
-        public uint ByteCount;
-        public nint Callback, UserData;
-    }
 }

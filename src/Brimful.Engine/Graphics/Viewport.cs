@@ -4,6 +4,8 @@ namespace Brimful.Engine.Graphics;
 public static class Viewport
 {
     public const float Aspect = 9f / 16;
+    public const int MinSide = 160;
+    public const int MaxSide = 8192;
 
     public static readonly Vector2 DefaultSize = new(540, 960);
 
@@ -30,6 +32,15 @@ public static class Viewport
         var height = MathF.Max(1, MathF.Min(window.Y, MathF.Round(window.X / Aspect)));
         var width = MathF.Max(1, MathF.Min(window.X, MathF.Round(height * Aspect)));
         return new Rect(MathF.Floor((window.X - width) / 2), MathF.Floor((window.Y - height) / 2), width, height);
+    }
+
+    /// <summary>Reads a size written as WxH, each side within <see cref="MinSide"/> and <see cref="MaxSide"/>.</summary>
+    public static bool TryParseSize(string text, out Vector2 size)
+    {
+        var sides = Array.ConvertAll(text.Split('x', 'X'), side => int.TryParse(side, out var pixels) ? pixels : 0);
+        var isValid = sides.Length == 2 && sides.All(side => side is >= MinSide and <= MaxSide);
+        size = isValid ? new Vector2(sides[0], sides[1]) : default;
+        return isValid;
     }
 
     /// <summary>Screen pixels per pixel of unscaled art, in a viewport of that height.</summary>

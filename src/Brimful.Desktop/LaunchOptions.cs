@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Brimful.Content;
+using Brimful.Generated;
+
+namespace Brimful.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(Catalog Catalog, string Scene, string DataFolder, int Seed, Vector2? Size)
+{
+    /// <summary>Plays with the options given, or prints help, the version or what is wrong. Gives the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var catalog = GameCatalog.Create();
+        var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep progress, recordings and the log in this folder." };
+        var seed = new Option<int?>("--seed") { Description = "Start the game's chance from this number." };
+        var arcade = new Option<bool>("--arcade") { Description = "Play the endless arcade instead of the levels." };
+        var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "name" };
+        var size = new Option<Vector2?>("--size")
+        {
+            Description = "Open the window at this size in pixels.",
+            HelpName = "WxH",
+            CustomParser = result =>
+            {
+                if (Viewport.TryParseSize(result.Tokens[0].Value, out var parsed))
+                    return parsed;
+                result.AddError($"--size takes a width and a height from {Viewport.MinSide} to {Viewport.MaxSide}, such as 540x960.");
+                return null;
+            },
+        };
+        var command = new RootCommand("Brimful: fill the pots with popcorn, right to the brim.") { dataFolder, seed, size, arcade };
+#if DEBUG
+        command.Add(scene.AcceptOnlyFromAmong([.. catalog.Scenes.Select(known => known.Name)]));
+#endif
+
+        command.SetAction(parsed => play(new LaunchOptions(
+            catalog,
+            parsed.GetValue(scene) ?? (parsed.GetValue(arcade) ? Scenes.ArcadeInitialization : Scenes.All[0]),
+            parsed.GetValue(dataFolder)?.FullName ?? Engine.Platform.DataFolder.DefaultPath,
+            parsed.GetValue(seed) ?? Random.Shared.Next(),
+            parsed.GetValue(size))));
+        return command.Parse(arguments).Invoke();
+    }
+}

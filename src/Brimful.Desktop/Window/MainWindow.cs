@@ -1,0 +1,110 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Viewport = Brimful.Engine.Graphics.Viewport;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brimful.Desktop.Window;
+
+/// <summary>The resizable window: it runs a frame, shows it letterboxed, and rests until the next.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const int MinimisedFrameRate = 10;
+    private const int UnlimitedFrameRate = 240;
+
+    private readonly Runtime _runtime;
+    private readonly FramePainter _painter = new();
+    private readonly FrameClock _clock = new();
+    private readonly WindowInput _input;
+    private readonly WindowDevice _device;
+    private readonly Presenter _presenter;
+    private Task<SKBitmap>? _icon;
+
+    private MainWindow(Runtime runtime, Vector2 size, Task<SKBitmap> icon)
+    {
+        (_runtime, _icon) = (runtime, icon);
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        graphics.CreateDevice();
+        Window.Title = "Brimful";
+        Sdl.SetWindowMinimumSize(Window.Handle, Viewport.MinSide, Viewport.MinSide);
+
+        _input = new WindowInput();
+        _device = new WindowDevice(GraphicsDevice);
+        _presenter = new Presenter(_device);
+        Viewport.Textures = _presenter.Textures;
+        FitViewport();
+    }
+
+    private bool IsMinimised => (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedWindow) != 0;
+
+    /// <summary>None, with the reason in the log, when OpenGL cannot be started.</summary>
+    public static MainWindow? Open(Runtime runtime, Vector2 size, Task<SKBitmap> icon)
+    {
+        try
+        {
+            return new MainWindow(runtime, size, icon);
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            Log.Warning($"No graphics device: {error}");
+            return null;
+        }
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        ShowIconOnceDrawn();
+        FitViewport();
+        _runtime.Frame(_clock.BeginFrame());
+        if (App.Current.IsQuitRequested)
+            Exit();
+
+        if (IsMinimised)
+        {
+            SuppressDraw();
+            _clock.Rest(MinimisedFrameRate);
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => _presenter.Present(_painter.Paint());
+
+    // Resting here, before the next events are read, keeps the pointer's lag short.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _clock.Rest(Time.TargetFrameRate > 0 ? Time.TargetFrameRate : UnlimitedFrameRate);
+    }
+
+    protected override void EndRun()
+    {
+        Viewport.Textures = null;
+        _input.Dispose();
+        _presenter.Dispose();
+    }
+
+    private void FitViewport()
+    {
+        var window = GraphicsDevice.PresentationParameters;
+        _input.View = _device.View = Viewport.Letterbox(new Vector2(window.BackBufferWidth, window.BackBufferHeight));
+        Viewport.Size = _device.View.Size;
+    }
+
+    private void ShowIconOnceDrawn()
+    {
+        if (_icon is not { IsCompletedSuccessfully: true })
+            return;
+
+        using var icon = _icon.Result;
+        WindowIcon.Show(Window.Handle, icon);
+        _icon = null;
+    }
+}

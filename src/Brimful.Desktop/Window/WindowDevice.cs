@@ -1,0 +1,103 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brimful.Desktop.Window;
+
+/// <summary>Draws frames into the window's viewport through OpenGL, with plain bars around it.</summary>
+internal sealed class WindowDevice : IDrawDevice
+{
+    private static readonly Xna.Color BarColor = new(0x24, 0x1a, 0x2e);
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, Presenter.MaxBatchQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
+
+    private readonly GraphicsDevice _graphics;
+    private readonly BasicEffect _effect;
+    private readonly SpriteBatch _copier;
+    private readonly BlurChain _blur;
+    private readonly Texture2D _plain;
+    private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Presenter.MaxBatchQuads];
+    private bool _isOffScreen;
+
+    public WindowDevice(GraphicsDevice graphics)
+    {
+        _graphics = graphics;
+        _copier = new SpriteBatch(graphics);
+        _blur = new BlurChain(graphics, _copier);
+        _plain = new Texture2D(graphics, 1, 1);
+        _plain.SetData([Xna.Color.White]);
+
+        // The stock shader's fog blends towards a colour by depth and keeps the outline: white fog is a flash.
+        _effect = new BasicEffect(graphics) { TextureEnabled = true, VertexColorEnabled = true, FogColor = Xna.Vector3.One, FogEnd = 1 };
+    }
+
+    /// <summary>Where the viewport lies in the window, from the window's top left.</summary>
+    public Rect View { get; set; }
+
+    private Xna.Rectangle WindowArea => new((int)View.X, (int)View.Y, (int)View.Width, (int)View.Height);
+
+    public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
+
+    public void Begin(DrawList list)
+    {
+        // Only what is drawn off screen can be read back to be blurred.
+        _isOffScreen = list.Blurs.Count > 0;
+        _graphics.SetRenderTarget(_isOffScreen ? _blur.FrameOfSize(WindowArea.Size) : null);
+        _graphics.Clear(Premultiply(list.Background));
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
+    }
+
+    public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
+    {
+        var pixels = ((Texture)texture).Pixels;
+        var size = new Vector2(pixels.Width, pixels.Height);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, texel, color) = vertices[i];
+            _vertices[i] = new VertexPositionColorTexture(new Xna.Vector3(position, -flash), Premultiply(color), texel / size);
+        }
+
+        var area = _isOffScreen ? WindowArea with { X = 0, Y = 0 } : WindowArea;
+        _graphics.Viewport = new(area);
+        _graphics.ScissorRectangle = new(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height);
+        _graphics.RasterizerState = _clipped;
+        _graphics.BlendState = BlendState.AlphaBlend;
+        _graphics.DepthStencilState = DepthStencilState.None;
+        _graphics.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.Texture = pixels;
+        _effect.FogEnabled = flash > 0;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _graphics.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, vertices.Length, Indices, 0, vertices.Length / 2);
+    }
+
+    public void Blur(float radius) => _blur.Apply(radius);
+
+    public void End()
+    {
+        _graphics.SetRenderTarget(null);
+        var (window, area) = (_graphics.PresentationParameters.Bounds, WindowArea);
+        _graphics.Viewport = new(window);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        if (_isOffScreen)
+            _copier.Draw(_blur.FrameOfSize(area.Size), area, Xna.Color.White);
+        _copier.Draw(_plain, window with { Width = area.Left }, BarColor);
+        _copier.Draw(_plain, window with { X = area.Right }, BarColor);
+        _copier.Draw(_plain, window with { Height = area.Top }, BarColor);
+        _copier.Draw(_plain, window with { Y = area.Bottom }, BarColor);
+        _copier.End();
+    }
+
+    private static Xna.Color Premultiply(Color color)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+    }
+
+    private sealed record Texture(Texture2D Pixels) : ITexture
+    {
+        public void Write(int x, int y, int width, int height, byte[] pixels) =>
+            Pixels.SetData(0, new Xna.Rectangle(x, y, width, height), pixels, 0, 4 * width * height);
+
+        public void Dispose() => Pixels.Dispose();
+    }
+}

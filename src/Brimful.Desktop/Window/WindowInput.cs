@@ -1,0 +1,50 @@
+namespace Brimful.Desktop.Window;
+
+/// <summary>
+/// Passes the mouse and Escape on to the game, event by event. Reading their state once a frame would lose a click that
+/// begins and ends between two frames.
+/// </summary>
+internal sealed class WindowInput : IDisposable
+{
+    private const byte LeftButton = 1;
+    private const byte FocusLost = 13;
+    private const int EscapeKey = 27;
+
+    // Held in a field: SDL keeps calling it long after the call that took it.
+    private readonly Sdl.EventWatch _watch;
+
+    public WindowInput() => Sdl.AddEventWatch(_watch = OnEvent, 0);
+
+    /// <summary>Where the viewport lies in the window, from the window's top left.</summary>
+    public Rect View { get; set; }
+
+    public void Dispose() => Sdl.RemoveEventWatch(_watch, 0);
+
+    private int OnEvent(nint userData, in Sdl.Event input)
+    {
+        var position = new Vector2(input.X + 0.5f - View.X, View.Y + View.Height - input.Y - 0.5f);
+        switch (input.Type)
+        {
+            case Sdl.EventType.MouseMove:
+                PlayerInput.Move(position);
+                break;
+            case Sdl.EventType.MouseDown when input.Button == LeftButton:
+                PlayerInput.Press(position);
+                break;
+            case Sdl.EventType.MouseUp when input.Button == LeftButton:
+                PlayerInput.Release(position);
+                break;
+            case Sdl.EventType.Wheel:
+                PlayerInput.Wheel(input.WheelNotches);
+                break;
+            case Sdl.EventType.KeyUp when input.Key == EscapeKey:
+                PlayerInput.ReleaseBack();
+                break;
+            case Sdl.EventType.Window when input.WindowChange == FocusLost:
+                PlayerInput.LoseFocus();
+                break;
+        }
+
+        return 0;
+    }
+}

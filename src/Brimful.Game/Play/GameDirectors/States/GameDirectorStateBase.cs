@@ -1,0 +1,11 @@
+namespace Brimful.GameDirectors.States;
+
+/// <summary>A state of the game director above it. Its argument is a phase index.</summary>
+public abstract class GameDirectorStateBase : ComponentStateBase<int>
+{
+    public GameDirector GameDirector => field ??= Node.GetInParents<GameDirector>();
+
+    public override void Deactivate() { }
+
+    protected void SwitchTo(GameDirectorStateBase state, int phaseIndex) => GameDirector.StateManager.SetState(state, phaseIndex);
+}

@@ -17,6 +17,9 @@ public static class PlayData
 
     public static PhaseResultRegistry Results => Asset.Once(() => new PhaseResultRegistry { RestartRuntimeSet = Shared.Restartables });
 
+    public static PhaseBuilderHistoryRegistry BuildHistory =>
+        Asset.Once(() => new PhaseBuilderHistoryRegistry { RestartRuntimeSet = Shared.Restartables });
+
     public static IntCounter SpillCount => Counter();
 
     public static IntCounter Score => Counter();

@@ -10,3 +10,6 @@ public record Weighted<T>(T Item, float Weight = 1) : IWeight
 {
     public float GetWeight() => Weight;
 }
+
+/// <summary>A template whose weight follows a curve.</summary>
+public sealed record CurvedObject(Template Object, Curve WeightCurve);

@@ -144,9 +144,9 @@ public class Phase : Component
         for (var i = 0; i < count; i++)
         {
             var detector = GlobalPoolManager.Instance[ContentDetector].Spawn<ContentDetector>();
-            detector.Node.SetParent(mouth.Transform.Parent, keepWorld: false);
+            detector.Node.SetParent(mouth.Node.Parent, keepWorld: false);
             detector.Initialize(segment * DetectorWidthScaleDown);
-            detector.Node.LocalPosition = mouth.Transform.LocalPosition + new Vector2(segment * (i + 0.5f) - width / 2, 0);
+            detector.Node.LocalPosition = mouth.Node.LocalPosition + new Vector2(segment * (i + 0.5f) - width / 2, 0);
             ContentDetectors.Add(detector);
         }
     }

@@ -1,7 +1,9 @@
+using Brimful.Pots;
+
 namespace Brimful.Phases;
 
 /// <summary>The live phases by index: the one in play, the next one, and older ones still in view.</summary>
-public sealed class PhaseRegistry : RestartableAsset
+public sealed class PhaseRegistry : RestartableAsset, IContainingPotReporter
 {
     public event EventHandler<Phase>? PhaseAdded;
 
@@ -22,6 +24,18 @@ public sealed class PhaseRegistry : RestartableAsset
     }
 
     public int GetPhaseIndex(Phase phase) => Phases.GetKeyAtIndex(Phases.IndexOfValue(phase));
+
+    public Pot? GetContainingPot(Node content)
+    {
+        for (var i = 0; i < Phases.Count; i++)
+        {
+            var phase = Phases.GetValueAtIndex(i);
+            if (phase.PotContentManager.Contents.Contains(content))
+                return phase.Pot;
+        }
+
+        return null;
+    }
 
     protected override void Reset() => Phases.Clear();
 }

@@ -18,7 +18,7 @@ public sealed class ContentStillnessDetector : ContentSampler
         if (IsDetecting)
             return;
 
-        _potMouthYPos = pot.Mouths.Min(mouth => mouth.Transform.Position.Y);
+        _potMouthYPos = pot.Mouths.Min(mouth => mouth.Node.Position.Y);
         Track(contentToTrack);
     }
 

@@ -28,5 +28,21 @@ public static partial class Helper
 
     public static Vector2 GetScaleForSize(Vector2 finalSize, Vector2 initialSize) => finalSize / initialSize;
 
+    /// <summary>The scale that shows the renderer's sprite at that size in the world.</summary>
+    public static Vector2 GetScaleForSize(Vector2 finalSize, SpriteRenderer spriteRenderer) => finalSize / spriteRenderer.Sprite!.Size;
+
+    /// <summary>The least box around the sprites and colliders of a node and of everything below it.</summary>
+    public static Rect CombineBoundsOfChildren(Node node)
+    {
+        var bounds = BoundsUnion(node.Find<SpriteRenderer>()?.Bounds ?? default, node.Find<Collider>()?.Bounds ?? default);
+        foreach (var child in node.Children)
+            bounds = BoundsUnion(bounds, CombineBoundsOfChildren(child));
+        return bounds;
+    }
+
+    /// <summary>Where a point of the world lies on a canvas that fills the view, given the canvas's rectangle around its pivot.</summary>
+    public static Vector2 WorldToCanvasPosition(Vector2 position, Rect canvas, Camera camera) =>
+        canvas.Min + camera.WorldToViewport(position) * canvas.Size;
+
     private static bool IsEmpty(Rect box) => box.Size.LengthSquared() < 1e-10f;
 }

@@ -1,0 +1,120 @@
+using Brimful.Stoves;
+
+namespace Brimful.Content.Stoves;
+
+/// <summary>
+/// Stoves. The origin is the top of the grate, where the pot stands. A stove has no colliders, so whatever spills falls past it.
+/// </summary>
+public static class StoveTemplates
+{
+    /// <summary>From the countertop to the grate.</summary>
+    public const float Height = 1;
+
+    public static readonly Template Gas = new("GasStove", stove =>
+    {
+        // Low heat reaches only the bottom of the pot; high heat sweeps all of it, to catch kernels that lie on top of flakes.
+        List<HeatApplierBase> appliers =
+        [
+            stove.Add(new HeatApplier
+            {
+                HeatLevel = HeatLevel.Low, Size = new(4, 2.5f), AscentSpeed = 2.5f, MovementEase = Ease.Linear, UpdateStep = 0.1f,
+            }),
+            stove.Add(new HeatApplier
+            {
+                HeatLevel = HeatLevel.High, Size = new(4, 9), AscentSpeed = 12, MovementEase = Ease.EaseInQuad, UpdateStep = 0.1f, Power = 1,
+            }),
+        ];
+        stove.Add(new Stove { FlameNozzle = AddCooker(stove), HeatControllers = appliers });
+        stove.Get<StoveFitter>().Fit(3.5f);
+    });
+
+    private const int MostNozzles = 10;
+    private const float BodyY = -0.69f;
+    private const float NozzleY = -0.35f;
+
+    private static readonly Sprite BodySprite = Art.Get("stove/body").Sliced(new Insets(30, 0));
+    private static readonly Sprite GrateSprite = Art.Get("stove/grate").Sliced(new Insets(10, 0));
+
+    /// <summary>Everything of a stove but its heat: the body, knobs, flames and sounds. Gives the nozzles for its <see cref="Stove"/>.</summary>
+    public static FlameNozzleGroup AddCooker(Node stove)
+    {
+        stove.Tag = Tags.Stove;
+        stove.Add<SpawnManager>();
+
+        var burner = stove.AddChild("Burner");
+        var nozzles = burner.Add<FlameNozzleGroup>();
+        Node[] row = [.. Enumerable.Range(0, MostNozzles).Select(index => burner.AddChild("Nozzle", nozzle => BuildNozzle(nozzle, index)))];
+        nozzles.Nozzles.AddRange(row.Select(nozzle => nozzle.Get<HeatSource>()));
+        for (var i = 0; i < 3; i++)
+        {
+            var knob = stove.AddChild("Knob").At(0.5f * (i - 1), BodyY - 0.02f);
+            knob.AddSprite(Art.Get("stove/knob"), Order.Stove + 6);
+            nozzles.Nozzles.Add(knob.Add(new StoveKnob { Delay = 0.05f * i }));
+        }
+
+        burner.Add(new FlameNozzleAudioPlayer
+        {
+            HeatSource = nozzles,
+            IgnitionAudioSource = burner.AddSound(StoveSounds.Ignition),
+            GasAudioSource = burner.AddSound(StoveSounds.Gas, loop: true),
+            LevelVolumes = [new(HeatLevel.Low, 0.45f), new(HeatLevel.High, 1)],
+        });
+
+        stove.Add(new StoveFitter
+        {
+            Stretched =
+            [
+                (stove.AddChild("Shadow").At(0, -Height).AddSprite(Art.Get("stove/shadow"), Order.Stove), 1.1f),
+                (stove.AddChild("Body").At(0, BodyY).AddSlicedSprite(BodySprite, BodySprite.Size, Order.Stove + 5), 0.5f),
+                (stove.AddChild("Grate").At(0, -0.03f).AddSlicedSprite(GrateSprite, GrateSprite.Size, Order.Stove + 2), -0.1f),
+            ],
+            LeftPost = AddPost(stove),
+            RightPost = AddPost(stove),
+            Nozzles = row,
+        });
+        return nozzles;
+    }
+
+    private static Node AddPost(Node stove) =>
+        stove.AddChild("Post", post => post.At(0, -0.22f).AddSprite(Art.Get("stove/post"), Order.Stove + 1));
+
+    private static void BuildNozzle(Node nozzle, int index)
+    {
+        nozzle.At(0, NozzleY).AddSprite(Art.Get("stove/nozzle"), Order.Stove + 4);
+        nozzle.Add(new ParticleFlameNozzle
+        {
+            LowFlame = AddFlame(nozzle, "LowFlame", "stove/flame-low", lift: 0.12f),
+            HighFlame = AddFlame(nozzle, "HighFlame", "stove/flame", lift: 0.45f),
+        });
+
+        var glow = nozzle.AddChild("Glow").At(0, 0.18f).Scaled(0);
+        glow.AddSprite(Art.Get("stove/glow"), Order.Stove + 2);
+        var animator = nozzle.Add(new Animator { Unscaled = true });
+        var off = animator.State("Off");
+
+        // Neighbours flicker at different rates, or the row would pulse as one.
+        var period = 0.3f + 0.07f * (index * 3 % 5);
+        var on = animator.State("On").Loop().Scale(glow, (0, 1), (period / 2, 0.8f), (period, 1));
+        off.To(on).When(ParticleFlameNozzle.IsTurnedOn).Fade(0.08f);
+        on.To(off).Unless(ParticleFlameNozzle.IsTurnedOn).Fade(0.25f);
+    }
+
+    // Short-lived tongues that overlap, so that the flame flickers without ever going out.
+    private static ParticleEmitter AddFlame(Node nozzle, string name, string art, float lift) =>
+        nozzle.AddChild(name).At(0, 0.05f).AddParticles(Order.Stove + 3, new()
+        {
+            Sprites = [Art.Get(art)],
+            PlaysOnActivation = false,
+            Loops = true,
+            IsUnscaled = true,
+            MaxParticles = 8,
+            Rate = 18,
+            Lifetime = (0.2f, 0.3f),
+            Direction = (80, 100),
+            Speed = (lift / 2, lift),
+            Angle = (-7, 7),
+            Scale = (0.9f, 1.2f),
+            ScaleOverLife = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.45f)),
+            FadeOut = 0.2f,
+        });
+}

@@ -14,7 +14,8 @@ public static class Buttons
             parent.AddButton(text, paint.Slab(height), width, height, face => face.AddCaption(text, icon, width, height));
 
         public Button AddRoundButton(Sprite icon, Paint paint, float size = 88) =>
-            parent.AddButton(Path.GetFileName(icon.Name), paint.Disc(size), size, size, face => face.AddImage(icon, size * 0.66f, size * 0.66f));
+            parent.AddButton(Path.GetFileName(icon.Name), paint.Disc(size), size, size, face =>
+                face.AddImage(icon, size * 0.66f, size * 0.66f).Named("Icon"));
 
         /// <summary>A button of any sprite, with whatever <paramref name="decorate"/> puts on its face.</summary>
         public Button AddButton(string name, Sprite sprite, float width, float height, Action<Node>? decorate = null) =>
@@ -52,8 +53,9 @@ public static class Buttons
             return label;
         }
 
-        /// <summary>A button in one paint and caption while on and another while off. It can be pressed in both states until told otherwise.</summary>
-        public ToggleButton AddToggleButton(string text, Paint on, Paint off, float width = Width, float height = Height, Sprite? icon = null)
+        /// <summary>A button with one paint for on and another for off. Its owner turns it; a click alone does not.</summary>
+        public ToggleButton AddToggleButton(
+            string text, Paint on, Paint off, float width = Width, float height = Height, Sprite? icon = null)
         {
             return parent.AddArea(text, width, height).MakeToggle(Side("Off", off), Side("On", on));
 

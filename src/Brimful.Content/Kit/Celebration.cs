@@ -21,7 +21,7 @@ public static class Celebration
         return rays;
     }
 
-    /// <summary>A burst of confetti from the node whenever it is activated, and then a drizzle from above the screen if asked for.</summary>
+    /// <summary>Confetti that bursts out whenever the node is activated, and may then drizzle from above the screen.</summary>
     public static ParticleEmitter AddConfetti(this Node parent, bool drizzles = true)
     {
         var burst = new ParticleEmitter { Sprites = [KitArt.Confetto], Bursts = [new(70)], Speed = (3, 15), Gravity = 4, Drag = 2.2f };

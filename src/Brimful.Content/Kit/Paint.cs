@@ -37,8 +37,11 @@ public sealed record Paint(uint Top, uint Bottom)
 
     private Sprite Shape(string name, float width, float height, float radius, string shine, float shineWidth) =>
         Sprite.FromSvg(name, new Rect(0, 0, width, height), Invariant($"""
-            <linearGradient id="paint" x2="0" y2="1"><stop stop-color="#{Top:x6}"/><stop offset="1" stop-color="#{Bottom:x6}"/></linearGradient>
-            <rect x="3" y="3" width="{width - 6}" height="{height - 6}" rx="{radius - 3}" fill="url(#paint)" stroke="#4a2b3a" stroke-width="{Outline}"/>
+            <linearGradient id="paint" x2="0" y2="1">
+              <stop stop-color="#{Top:x6}"/><stop offset="1" stop-color="#{Bottom:x6}"/>
+            </linearGradient>
+            <rect x="3" y="3" width="{width - 6}" height="{height - 6}" rx="{radius - 3}"
+                  fill="url(#paint)" stroke="#4a2b3a" stroke-width="{Outline}"/>
             <path d="{shine}" fill="none" stroke="#fff" stroke-width="{shineWidth}" stroke-linecap="round" opacity=".5"/>
             """));
 }

@@ -9,7 +9,7 @@ public static class Prompts
         root.AddPrompt("", "", "OK", "Cancel", OverlayDeactivationAction.Despawn);
     });
 
-    /// <summary>Makes the node a prompt with texts of its own. The back key refuses, or accepts when there is nothing to refuse with.</summary>
+    /// <summary>Makes the node a prompt with texts of its own. The back key refuses, or accepts if that is all there is.</summary>
     public static Prompt AddPrompt(
         this Node root, string title, string message, string accept, string reject, OverlayDeactivationAction action = default)
     {

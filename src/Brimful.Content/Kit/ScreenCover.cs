@@ -21,7 +21,7 @@ public static class ScreenCover
 
     /// <summary>Makes the node a cover.</summary>
     /// <param name="decorate">Fills the round badge in the middle, which has room for about 280 units, and makes the mask.</param>
-    /// <param name="startsCovered">For a first scene, where nothing must be seen: the cover is there at once and waits for its mask.</param>
+    /// <param name="startsCovered">For a first scene: the cover is there at once, and waits for its mask to begin.</param>
     public static T AddCover<T>(this Node root, Func<Node, T> decorate, bool startsCovered = false) where T : ScreenMask
     {
         root.AddCanvas(CanvasOrder.Cover);

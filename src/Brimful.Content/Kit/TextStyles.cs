@@ -16,7 +16,8 @@ public static class TextStyles
     public static readonly TextStyle Headline = Gold with { Size = 92 };
 
     /// <summary>Running text on a cream panel, where an outline would only blur it.</summary>
-    public static readonly TextStyle Body = new() { Typeface = Typeface.SemiBold, Size = 38, Color = Palette.Plum, Outline = 0, Wrap = true };
+    public static readonly TextStyle Body =
+        new() { Typeface = Typeface.SemiBold, Size = 38, Color = Palette.Plum, Outline = 0, Wrap = true };
 
     public static readonly TextStyle Note = Body with { Size = 27, Color = Palette.Cocoa };
 }

@@ -6,7 +6,7 @@ namespace Brimful.Engine.UI;
 /// </summary>
 public sealed class Box : Component
 {
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent's rectangle that this one hangs on. Anchors apart stretch it.</summary>
+    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that the box hangs on. Anchors apart stretch it.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
@@ -45,7 +45,8 @@ public sealed class Box : Component
 
     internal bool IsStretched(Axis axis) => AnchorMin[(int)axis] != AnchorMax[(int)axis];
 
-    internal void SetLength(Axis axis, float length) => Size = axis == Axis.Horizontal ? Size with { X = length } : Size with { Y = length };
+    internal void SetLength(Axis axis, float length) =>
+        Size = axis == Axis.Horizontal ? Size with { X = length } : Size with { Y = length };
 
     /// <summary>Moves the node to its anchors, unless a layout has the say.</summary>
     internal void Place()

@@ -36,7 +36,8 @@ public sealed class Canvas : Component
         && (node.Find<Canvas>()?.Interactable ?? (node.Parent is null || IsInteractable(node.Parent)));
 
     /// <summary>The point of the canvas that lies over a point of the world.</summary>
-    public Vector2 FromWorld(Vector2 worldPoint) => (Camera ?? Camera.Main) is { } camera ? ToLocal(Node, camera.WorldToScreen(worldPoint)) : default;
+    public Vector2 FromWorld(Vector2 worldPoint) =>
+        (Camera ?? Camera.Main) is { } camera ? ToLocal(Node, camera.WorldToScreen(worldPoint)) : default;
 
     protected override void OnActivated()
     {

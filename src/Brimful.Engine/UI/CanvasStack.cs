@@ -1,6 +1,6 @@
 namespace Brimful.Engine.UI;
 
-/// <summary>The active canvases from back to front. A canvas inside another takes its own place here and is no part of the outer one.</summary>
+/// <summary>The active canvases from back to front. A canvas inside another is no part of the outer one.</summary>
 internal sealed class CanvasStack
 {
     private readonly List<Canvas> _canvases = [];

@@ -18,7 +18,15 @@ public enum ImageMode
 /// <summary>A sprite on a canvas. The box places it; the sprite's own pivot plays no part.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (value != field)
+                (field = value)?.Preload();
+        }
+    }
 
     public override Color Color { get; set; } = Color.White;
 
@@ -32,7 +40,12 @@ public sealed class Image : Graphic
     /// <summary>Scales slice borders and tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
-    protected override void OnCreate() => Sprite?.Preload();
+    // Art that is shown enlarged needs more pixels than it was given when it was set.
+    protected override void OnCreate()
+    {
+        if (Sprite is { } sprite && sprite.Border == default && Mode != ImageMode.Tile)
+            Viewport.Preload(sprite, MathF.Min(Box.Width / sprite.PixelSize.X, Box.Height / sprite.PixelSize.Y));
+    }
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {

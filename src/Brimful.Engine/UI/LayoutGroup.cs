@@ -23,5 +23,6 @@ public abstract class LayoutGroup : LayoutStep
     protected Box? Item(Node child) => child.IsActive && child.Find<Box>() is { } box && Arranges(box) ? box : null;
 
     /// <summary>Puts the item's top left corner at the point.</summary>
-    protected static void Put(Box item, float left, float top) => item.Node.Origin = new Vector2(left - item.Rect.Left, top - item.Rect.Top);
+    protected static void Put(Box item, float left, float top) =>
+        item.Node.Origin = new Vector2(left - item.Rect.Left, top - item.Rect.Top);
 }

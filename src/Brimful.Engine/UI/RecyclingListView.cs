@@ -14,7 +14,7 @@ public sealed class RecyclingListView : ScrollView
     /// <summary>The room before the first cell and after the last.</summary>
     public float Padding { get; init; }
 
-    /// <summary>Whether the list rests with a cell in the middle of the view. It then pads its ends so that every cell gets there.</summary>
+    /// <summary>Whether the list rests with a cell in the middle of the view. Its ends are then padded to suit.</summary>
     public bool Snaps { get; init; }
 
     /// <summary>From top to bottom.</summary>

@@ -1,6 +1,6 @@
 namespace Brimful.Engine.UI;
 
-/// <summary>Builds UI. Apart from <c>AddCanvas</c>, each call makes a child, centred in its parent until <see cref="Placing"/> moves it.</summary>
+/// <summary>Apart from <c>AddCanvas</c>, each call makes a child, centred in its parent until <see cref="Placing"/> moves it.</summary>
 public static class UIBuilders
 {
     extension(Node node)
@@ -33,7 +33,8 @@ public static class UIBuilders
 
         /// <summary>A label as high as its text. It is as wide as its text too, unless given a width to shrink or wrap within.</summary>
         public Label AddLabel(string text, TextStyle style, float width = 0) =>
-            node.AddArea("Label", width, style.Size).Add(new Label { Style = style, Text = text, FitsWidth = width == 0, FitsHeight = true });
+            node.AddArea("Label", width, style.Size)
+                .Add(new Label { Style = style, Text = text, FitsWidth = width == 0, FitsHeight = true });
 
         /// <summary>A row as wide as its children.</summary>
         public LineLayout AddRow(string name, float height, float spacing, Action<Node>? build = null) =>

@@ -94,7 +94,8 @@ public sealed class ScrollTests : IRecyclingListDelegate, IDisposable
 
     private RecyclingListView List(bool snaps)
     {
-        var list = Node.Create("Canvas").AddCanvas().Node.AddList("List", 400, 500, new RecyclingListView { Delegate = this, Snaps = snaps });
+        var canvas = Node.Create("Canvas").AddCanvas().Node;
+        var list = canvas.AddList("List", 400, 500, new RecyclingListView { Delegate = this, Snaps = snaps });
         list.ReloadData();
         _runtime.Frame();
         return list;

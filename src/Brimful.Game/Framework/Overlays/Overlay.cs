@@ -37,15 +37,15 @@ public class Overlay<T> : Component
     {
         // Before anybody hears the result, or a double click would act, and pay, twice.
         Canvas.Interactable = false;
-        Closed?.Invoke(this, result);
-        if (!Node.IsActiveInHierarchy)
+        try
         {
-            PutAway();
-            return;
+            Closed?.Invoke(this, result);
         }
-
-        _isClosing = true;
-        _animator.SetTrigger(_closeHash);
+        finally
+        {
+            // A listener's error must not leave a dead overlay blocking the game.
+            BeginClosing();
+        }
     }
 
     public bool ValidateDeactivationAction(OverlayDeactivationAction action) =>
@@ -67,6 +67,18 @@ public class Overlay<T> : Component
     {
         if (_isClosing)
             PutAway();
+    }
+
+    private void BeginClosing()
+    {
+        if (!Node.IsActiveInHierarchy)
+        {
+            PutAway();
+            return;
+        }
+
+        _isClosing = true;
+        _animator.SetTrigger(_closeHash);
     }
 
     private void PutAway()

@@ -1,6 +1,6 @@
 namespace Brimful.Common.Windows;
 
-/// <summary>A window with an animation for each way of coming and going. The closing ones end by calling <see cref="Deactivate"/>.</summary>
+/// <summary>A window with an animation for each way of coming and going. The closing ones end in <see cref="Deactivate"/>.</summary>
 public class AnimatedWindow : Window
 {
     public const string OpenForward = "OpenForward";

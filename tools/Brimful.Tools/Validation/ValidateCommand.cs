@@ -10,6 +10,7 @@ public static class ValidateCommand
     private static readonly (string Name, Func<IEnumerable<string>> Run)[] Checks =
     [
         ("scenes", SceneChecks.Run),
+        ("overlays", OverlayChecks.Run),
     ];
 
     public static Command Create() => ToolCommand.Create("validate", "Check the authored data.", [], _ =>

@@ -40,6 +40,8 @@ public static class SkinCatalog
     /// <summary>Lists every skin under its resource path. None is built before it is loaded.</summary>
     public static void AddTo(Catalog catalog)
     {
+        foreach (var row in PopcornSkinTable.Rows)
+            catalog.Add(PopcornSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => PopcornSkinBuilder.Build(row), row.ID));
         foreach (var row in TapSkinTable.Rows)
             catalog.Add(TapSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => TapSkinBuilder.Build(row), row.ID));
         foreach (var row in PotSkinTable.Rows)

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Brimful.Tools;
+using Brimful.Tools.Gallery;
 using Brimful.Tools.Validation;
 
 var root = new RootCommand("Headless commands for designing and checking Brimful.")
 {
+    GalleryCommand.Create(),
     ValidateCommand.Create(),
     ShotCommand.Create(),
 };

@@ -68,9 +68,9 @@ internal sealed partial class PotArt
 
     private string DrawBack()
     {
-        var color = _design.Glass.Back;
+        var (color, density) = (_design.Glass.Back, _design.Glass.Density);
         return new StringBuilder()
-            .Append(Sideways("far", (0, color, 0.56f), (0.35f, color, 0.42f), (1, color, 0.62f)))
+            .Append(Sideways("far", (0, color, density + 0.12f), (0.35f, color, density), (1, color, density + 0.18f)))
             .Append($"""<path d="{InsidePath}" fill="url(#far)"/><clipPath id="inside"><path d="{InsidePath}"/></clipPath>""")
             .Append($"""<g clip-path="url(#inside)">{DrawEtching()}</g>""")
             .ToString();

@@ -12,14 +12,15 @@ public readonly record struct Corner(int X, int Y, int Round = 0)
 }
 
 /// <summary>The colours of a kind of glass: its walls, and the far side that is seen through them.</summary>
-public sealed record Glass(string Wall, string Shade, string Back)
+/// <param name="Density">The far side's opacity. Warm colours need more of it, or a cool backdrop turns them muddy.</param>
+public sealed record Glass(string Wall, string Shade, string Back, float Density = 0.42f)
 {
     public static readonly Glass Clear = new("#f2fcff", "#bfe6f7", "#1f6f86");
     public static readonly Glass Bottle = new("#e4ffd9", "#96dfa0", "#176b45");
-    public static readonly Glass Amber = new("#fff0c9", "#f7bf72", "#8a4a1f");
+    public static readonly Glass Amber = new("#fff0c9", "#f7bf72", "#b8481a", 0.68f);
     public static readonly Glass Cobalt = new("#dfeaff", "#93b2f7", "#23449c");
-    public static readonly Glass Rose = new("#ffe9f0", "#f9a9c4", "#94305f");
-    public static readonly Glass Violet = new("#f3e6ff", "#c3a1f0", "#51308f");
+    public static readonly Glass Rose = new("#ffe9f0", "#f9a9c4", "#c02c6c", 0.62f);
+    public static readonly Glass Violet = new("#f3e6ff", "#c3a1f0", "#6a2cb0", 0.52f);
 }
 
 [Flags]

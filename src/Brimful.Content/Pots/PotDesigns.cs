@@ -12,14 +12,14 @@ public static class PotDesigns
         new(Id.lin, "Stockpot", 0, Clear, 150, [(180, 0, 45), (180, 260)]),
         new(Id.wyr, "Preserving jar", 0.05f, Clear, 130, [(185, 0, 50), (185, 235, 55), (145, 268, 18), (145, 325)])
             { Ornaments = ScrewTop | Scale },
-        new(Id.ah2, "Flowerpot", 0.05f, Amber, 250, [(115, 0, 20), (148, 205, 8), (180, 222, 10), (180, 300)]) { Hoops = [225] },
+        new(Id.ah2, "Flowerpot", 0.05f, Amber, 245, [(115, 0, 20), (150, 180, 8), (180, 194, 10), (180, 320)]) { Hoops = [212] },
         new(Id.in4, "Cauldron", 0.15f, Violet, 135, [(215, 0, 135), (215, 250, 115), (140, 272, 28), (180, 305, 8), (180, 320)])
             { Ornaments = Feet | Bubbles },
         new(Id.ukv, "Conical flask", 0.3f, Clear, 325, [(235, 0, 62), (110, 270, 40), (110, 360)]) { Ornaments = Scale },
         new(Id.wwb, "Hourglass", 0.45f, Amber, 200, [(182, 0, 20), (182, 95, 55), (98, 165, 35), (98, 235, 35), (180, 305, 55), (180, 400)])
             { Hoops = [30, 365] },
         new(Id.a10, "Fishbowl", 0.15f, Clear, 160, [(210, 0, 160), (210, 270, 110), (145, 318, 8), (145, 335)])
-            { Ornaments = Waves | Bubbles },
+            { Ornaments = Waves },
         new(Id.eep, "Milk bottle", 0.25f, Clear, 110, [(180, 0, 40), (180, 190, 65), (110, 300, 60), (110, 385)]) { Hoops = [350] },
         new(Id.eqm, "Amphora", 0.4f, Amber, 225, [(70, 0, 12), (195, 150, 75), (195, 290, 65), (105, 325, 28), (105, 370, 17), (145, 410)])
             { Ornaments = Waves },

@@ -7,8 +7,8 @@ public static class GalleryCommand
 {
     private static IEnumerable<Sheet> Sheets =>
     [
-        PotSheets.Empty,
-        PotSheets.Stretched,
+        PotSheets.Smallest,
+        PotSheets.Tallest,
     ];
 
     public static Command Create()

@@ -1,0 +1,25 @@
+using Brimful.Content.Pots;
+using Brimful.Content.Skins;
+using Brimful.Pots;
+using Brimful.Skins;
+
+namespace Brimful.Tools.Gallery;
+
+/// <summary>The 36 pots in the default skin, at the least and at the greatest size that play gives them.</summary>
+public static class PotSheets
+{
+    public static Sheet Smallest => Create("pots", height: 6.2f, pot => pot.MinSize);
+
+    public static Sheet Tallest => Create("pots-tall", height: 8, pot => pot.MaxSize);
+
+    private static Sheet Create(string name, float height, Func<Pot, Vector2> size) => new(name, 9, new Rect(-3, -0.9f, 6, height),
+    [
+        .. PotDesigns.All.Select(design => new Exhibit($"{design.Name} ({design.ID})", stand =>
+        {
+            var skins = stand.AddChild(SkinTemplates.Repositories).Get<SkinRepositoriesManager>();
+            var pot = skins.LoadSkinnedPotRepository(SkinCatalog.Defaults.PotSkinID).SpawnSkinnedPot(design.ID);
+            pot.SetSize(size(pot));
+            pot.FittedLids.ForEach(lid => lid.Body.Kind = BodyKind.Static);
+        })),
+    ]);
+}

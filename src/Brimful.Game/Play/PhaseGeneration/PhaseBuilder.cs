@@ -38,9 +38,10 @@ public sealed record PhaseBuilder
         Rng.Reseed(RandomSeed);
         var phase = SpawnInPlace<Phase>(PhaseDefinition.Phase);
         phase.SetRandomSeed(RandomSeed);
-        phase.SetPot(SpawnPot(skins));
+        var pot = SpawnPot(skins);
+        phase.SetPot(pot);
         if (PhaseDefinition.Stove is { } stove)
-            phase.SetStove(SpawnInPlace<Stove>(stove));
+            phase.SetStove(SpawnStove(stove, pot));
         if (ValveTemplate is { } valve)
             phase.SetValve(skins.LoadSkinnedTapRepository(ValveSkinID).SpawnSkinnedValve(valve));
 
@@ -63,6 +64,13 @@ public sealed record PhaseBuilder
                 spawner.Node.Find<IPopcornSpawner>()?.SetPopcornRepository(skins.LoadSkinnedPopcornRepository(PopcornSkinID));
             return spawner;
         }
+    }
+
+    private Stove SpawnStove(Template template, Pot pot)
+    {
+        var stove = SpawnInPlace<Stove>(template);
+        stove.Node.Find<StoveFitter>()?.Fit(pot.GetBounds().Width);
+        return stove;
     }
 
     private Pot SpawnPot(SkinRepositoriesManager skins)

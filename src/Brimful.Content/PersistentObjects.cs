@@ -1,5 +1,6 @@
 using Brimful.Common.AppServices;
 using Brimful.Content.Skins;
+using Brimful.Content.Voices;
 
 namespace Brimful.Content;
 
@@ -14,6 +15,7 @@ public static class PersistentObjects
         root.AddChild(ClickSound.Player);
         root.AddChild(Mix.MasterVolume);
         root.AddChild(SkinTemplates.FlashingWarning);
+        root.AddChild(RecordedVoices.Loaders);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
         root.AddChild(ScreenCover.Loader);
         root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));

@@ -51,7 +51,11 @@ public sealed class LipSyncManager : Component
     protected override void OnCreate()
     {
         _monitor = Node.Get<AudioSourceLoudnessMonitor>();
-        Node.Get<SpriteRenderer>().Sprite = ExpressionAtlas.Find(MouthAssetName);
+        var mouth = ExpressionAtlas.Find(MouthAssetName) ?? throw new InvalidOperationException($"There is no mouth \"{MouthAssetName}\".");
+        if (Node.Find<SpriteRenderer>() is { } renderer)
+            renderer.Sprite = mouth;
+        else
+            Node.Sized(mouth.PixelSize.X, mouth.PixelSize.Y).Get<Image>().Sprite = mouth;
     }
 
     protected override void LateTick()

@@ -1,4 +1,5 @@
 using Brimful.Content.Pots;
+using Brimful.Content.Privacy;
 using Brimful.Content.Skins;
 using Brimful.Pots;
 
@@ -11,6 +12,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog { Layers = PotLayers.Matrix };
         catalog.AddPots();
+        catalog.Add(PrivacyScene.Scene);
         SkinCatalog.AddTo(catalog);
 
         return catalog;

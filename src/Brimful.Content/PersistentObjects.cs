@@ -1,4 +1,5 @@
 using Brimful.Common.AppServices;
+using Brimful.Content.Ads;
 using Brimful.Content.Skins;
 using Brimful.Content.Voices;
 
@@ -20,6 +21,8 @@ public static class PersistentObjects
         root.AddChild(ScreenCover.Loader);
         root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));
         root.AddChild("BackButton", node => node.Add(new BackButtonManager { RuntimeList = Dialogs.BackReceivers }));
+        root.AddChild("StorageNotice", node => node.Add<StorageNotice>());
+        root.AddChild(AdObjects.Template);
     });
 
     /// <summary>Every scene begins with this, so that any of them can be the first. Only the first one's objects are made.</summary>

@@ -10,10 +10,11 @@ public static class Dialogs
     public static BackButtonReceiversRuntimeList BackReceivers => Asset.Once(() => new BackButtonReceiversRuntimeList());
 
     /// <summary>Makes the node a canvas with a dimmed backdrop that blocks, a titled panel and the standard motion.</summary>
-    public static DialogFrame AddDialogFrame(this Node root, string title, float width = 600, int order = CanvasOrder.Dialog)
+    public static DialogFrame AddDialogFrame(
+        this Node root, string title, float width = 600, int order = CanvasOrder.Dialog, bool dims = true)
     {
         root.AddCanvas(order);
-        var backdrop = root.AddGroup("Backdrop", group => group.AddFill(Palette.Dusk)).Blocking();
+        var backdrop = root.AddGroup("Backdrop", group => group.AddFill(dims ? Palette.Dusk : Color.Clear)).Blocking();
         var group = root.AddGroup("Window");
         var body = group.Node.AddColumn("Panel", width, spacing: 28);
         body.Padding = new Vector2(Margin, 76);

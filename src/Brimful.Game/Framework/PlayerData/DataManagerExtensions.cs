@@ -1,5 +1,7 @@
 using Brimful.AudioRecordings;
 using Brimful.DailyOffers;
+using Brimful.Rewards;
+using Brimful.Skins;
 
 namespace Brimful.Common.PlayerData;
 
@@ -22,6 +24,15 @@ public static class DataManagerExtensions
     public static void Add(this DataManager data, string key, long amount) =>
         data.SetValue(key, int.CreateSaturating(data.GetInt(key) + amount));
 
+    public static void AddCoinRewardToHistory(this DataManager data, RewardData reward) =>
+        AddReward(data, PlayerDataKey.CoinRewardHistory, reward);
+
+    public static void AddSkinRewardToHistory(this DataManager data, RewardData reward) =>
+        AddReward(data, PlayerDataKey.SkinRewardHistory, reward);
+
+    public static void AddLevelCompleteRewardToHistory(this DataManager data, RewardData reward) =>
+        AddReward(data, PlayerDataKey.LevelCompleteRewardHistory, reward);
+
     public static void AddPeriodicOfferToHistory(this DataManager data, PeriodicOffer offer)
     {
         var history = data.GetObject<PeriodicOffers>(PlayerDataKey.PeriodicOfferHistory) ?? new PeriodicOffers();
@@ -40,6 +51,25 @@ public static class DataManagerExtensions
         var owned = data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
         if (!owned.Contains(skinID))
             data.SetStrings(PlayerDataKey.UnlockedSkins, [.. owned, skinID]);
+    }
+
+    public static void SetSelectedSkin(this DataManager data, SkinDefinition? definition)
+    {
+        var key = definition switch
+        {
+            PopcornSkinDefinition => PlayerDataKey.SelectedPopcornSkin,
+            TapSkinDefinition => PlayerDataKey.SelectedTapSkin,
+            PotSkinDefinition => PlayerDataKey.SelectedPotSkin,
+            _ => throw new InvalidOperationException(),
+        };
+        data.SetValue(key, definition.ID);
+    }
+
+    private static void AddReward(DataManager data, string key, RewardData reward)
+    {
+        var history = data.GetObject<RewardDataListWrapper>(key) ?? new RewardDataListWrapper();
+        Append(history.Entries, reward);
+        data.SetObject(key, history);
     }
 
     private static void Append<T>(List<T> history, T entry)

@@ -1,3 +1,5 @@
+using Brimful.Content.Audio;
+
 namespace Brimful.Content.Tests.Kit;
 
 public sealed class ScreenCoverTests : IDisposable
@@ -65,6 +67,25 @@ public sealed class ScreenCoverTests : IDisposable
         mask.Node.SetActive(false);
         Assert.False(mask.IsMasked);
         Assert.Equal(2, _heard.Count);
+    }
+
+    [Fact]
+    public void ACoverThatStartsCoveredNeverShowsTheSceneBeforeItsTime()
+    {
+        var mask = new ScreenMask { TransitionSnapshot = Mix.Covered, SnapshotManager = Mix.Snapshots };
+        Node.Create("Cover", root => root.AddCover(_ => mask, startsCovered: true));
+        Assert.Empty(Reach.Buttons());
+        _runtime.Run(0.1f);
+
+        mask.BeginMasking();
+        _runtime.Frame();
+        Assert.True(mask.IsMasked);
+        Assert.Equal(Vector2.Zero, mask.Node.GetChild("Carton").LocalPosition);
+
+        mask.BeginUnmasking();
+        _runtime.Run(1);
+        Assert.False(mask.IsMasked);
+        Assert.Single(Reach.Buttons());
     }
 
     private sealed class SlowLoader : Component, ISceneLoader

@@ -11,6 +11,10 @@ internal static class Display
     {
         // A click on a window without focus should pour, not only wake it.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Looking for a Wayland server that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         return Sdl.InitSubSystem(Sdl.VideoSubsystem) == 0 && Sdl.VideoDriver is not ("offscreen" or "dummy" or "evdev");
     }
 

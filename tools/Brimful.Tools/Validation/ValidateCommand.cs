@@ -10,6 +10,7 @@ public static class ValidateCommand
     private static readonly (string Name, Func<IEnumerable<string>> Run)[] Checks =
     [
         ("scenes", SceneChecks.Run),
+        ("sounds", SoundChecks.Run),
         ("overlays", OverlayChecks.Run),
     ];
 

@@ -11,6 +11,9 @@ public static class PlayData
     /// <summary>The colliders whose landing on the countertop counts as a spill.</summary>
     public static readonly string[] SpillTags = [Tags.Flake, Tags.Kernel];
 
+    /// <summary>The tags on the root of a piece of popcorn.</summary>
+    public static readonly string[] PopcornTags = [Tags.Popcorn, Tags.GiantPopcorn];
+
     public static PhaseRegistry Phases => Asset.Once(() => new PhaseRegistry { RestartRuntimeSet = Shared.Restartables });
 
     public static PhaseSpillRegistry Spills => Asset.Once(() => new PhaseSpillRegistry { RestartRuntimeSet = Shared.Restartables });
@@ -21,6 +24,8 @@ public static class PlayData
         Asset.Once(() => new PhaseBuilderHistoryRegistry { RestartRuntimeSet = Shared.Restartables });
 
     public static IntCounter SpillCount => Counter();
+
+    public static IntCounter AutoRevives => Counter();
 
     public static IntCounter Score => Counter();
 

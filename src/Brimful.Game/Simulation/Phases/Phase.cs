@@ -21,24 +21,24 @@ public class Phase : Component
     /// <summary>Shared by all phases of one template.</summary>
     public required string Id { get; init; }
 
-    public required SpawnManager SpawnManager { get; init; }
+    public SpawnManager SpawnManager { get; set; } = null!;
 
     /// <summary>What the taps poured, and whatever else was placed in the pot.</summary>
-    public required ContentManager PotContentManager { get; init; }
+    public ContentManager PotContentManager { get; set; } = null!;
 
     /// <summary>The phase's other additions: spawners, hazards, labels.</summary>
-    public required ContentManager PhaseContentManager { get; init; }
+    public ContentManager PhaseContentManager { get; set; } = null!;
 
-    public required BoxInputCollider InputCollider { get; init; }
+    public BoxInputCollider InputCollider { get; set; } = null!;
 
     /// <summary>The template of one fill marker.</summary>
-    public required Template ContentDetector { get; init; }
+    public Template ContentDetector { get; set; } = null!;
 
     /// <summary>How much of a mouth one marker should cover.</summary>
-    public required FloatReference DetectorWidth { get; init; }
+    public FloatReference DetectorWidth { get; set; }
 
     /// <summary>From a marker's share of the mouth to the width that it watches.</summary>
-    public required FloatReference DetectorWidthScaleDown { get; init; }
+    public FloatReference DetectorWidthScaleDown { get; set; }
 
     /// <summary>Mouth by mouth, left to right.</summary>
     public List<ContentDetector> ContentDetectors { get; } = [];

@@ -27,7 +27,7 @@ public static class PrivacyScene
 
         root.AddRays(1100, Color.White.WithAlpha(0.3f)).At(0, 450);
 
-        var logo = root.AddImage(Art.Get("brand/logo"), 600, 300).At(0, 468).Node.Scaled(0);
+        var logo = root.AddImage(Art.Get("brand/logo"), 560, 280).At(0, 488).Node.Scaled(0);
         var animator = logo.Add(new Animator { Unscaled = true });
         var arrive = animator.State("Arrive").Scale(logo, (0, 0), (0.25f, 1.1f), (0.4f, 0.97f), (0.5f, 1));
         arrive.Then(animator.State("Breathe").Loop().Scale(logo, (0, 1), (1.4f, 1.03f), (2.8f, 1)));

@@ -9,9 +9,9 @@ public static class PrivacyScene
     public static readonly Scene Scene = new(Scenes.Privacy, scene =>
     {
         scene.AddPersistentObjects();
-        scene.AddChild("Kitchen", BuildKitchen);
         var flow = scene.AddChild("Flow", node => node.Hidden().Add(new AndroidPrivacySetupDirector
         {
+            Backdrop = node.AddChild("Kitchen", BuildKitchen).Hidden(),
             BirthYearPrompt = node.AddChild(PrivacyPrompts.BirthYear).Get<BirthYearSelectionPrompt>(),
             TargetedAdsPrompt = node.AddChild(PrivacyPrompts.TargetedAds).Get<Prompt>(),
         }));

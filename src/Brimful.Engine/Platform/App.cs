@@ -93,7 +93,8 @@ public sealed class App : IDisposable
     private void WriteLog(LogLevel level, string message)
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss} {level}: {message}");
-        if (!_logFile!.Append(line) && level != LogLevel.Info || level == LogLevel.Error)
+        var isWritten = _logFile!.Append(line);
+        if (level == LogLevel.Error || (level == LogLevel.Warning && !isWritten))
             Console.Error.WriteLine(line);
     }
 }

@@ -38,12 +38,15 @@ public sealed class DataFolder : IDisposable
             work();
             return true;
         }
-        catch (Exception error) when (error is IOException and not DataFolderInUseException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileFault(error) && error is not DataFolderInUseException)
         {
             Log.Warning($"Could not {what}: {error.Message}");
             return false;
         }
     }
+
+    // A write past the limit on file size comes as an argument out of range.
+    internal static bool IsFileFault(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     /// <summary>A file's bytes; none when it cannot be read or is too large to be one of ours.</summary>
     public static byte[] ReadOrEmpty(string path)

@@ -25,7 +25,7 @@ internal sealed class RollingFile(string path, long limit)
                 File.AppendAllBytes(path, bytes);
                 return true;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (DataFolder.IsFileFault(error))
             {
                 return false;
             }

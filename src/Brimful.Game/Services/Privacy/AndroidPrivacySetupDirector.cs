@@ -11,6 +11,9 @@ public sealed class AndroidPrivacySetupDirector : Component
     /// <summary>Starts inactive.</summary>
     public required Prompt TargetedAdsPrompt { get; init; }
 
+    /// <summary>Starts inactive, so that a launch that passes straight through shows nothing and loads no art.</summary>
+    public Node? Backdrop { get; init; }
+
     /// <summary>Seconds of real time before the consent prompt, and before the next scene.</summary>
     public float PromptInterval { get; init; } = 0.5f;
 
@@ -27,6 +30,7 @@ public sealed class AndroidPrivacySetupDirector : Component
             return;
         }
 
+        Backdrop?.SetActive(true);
         BirthYearPrompt.Node.SetActive(true);
         BirthYearPrompt.BirthYearSelected += OnBirthYearSelected;
     }

@@ -15,7 +15,7 @@ public static class PopcornTemplates
     public const float GiantScale = 1.8f;
 
     /// <summary>The speed with which a pop flings a flake, whatever its mass.</summary>
-    private static readonly Vector2 PopSpeed = new(4.5f, 5.5f);
+    private static readonly Vector2 PopSpeed = new(6, 8);
 
     // Steep at both ends: a few early pops, a volley, and a few stragglers.
     private static readonly Curve HighHeatDelay = Curve.Linear((0, 0.1f), (0.1f, 0.35f), (0.9f, 1.15f), (1, 1.45f));

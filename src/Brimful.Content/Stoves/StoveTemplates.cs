@@ -29,11 +29,16 @@ public static class StoveTemplates
     });
 
     private const int MostNozzles = 10;
+
+    // In front of the pot, so that the flames lick its bottom.
+    private const int FlameOrder = Order.PotFront + 20;
+
     private const float BodyY = -0.69f;
-    private const float NozzleY = -0.35f;
+    private const float NozzleY = -0.33f;
 
     private static readonly Sprite BodySprite = Art.Get("stove/body").Sliced(new Insets(30, 0));
     private static readonly Sprite GrateSprite = Art.Get("stove/grate").Sliced(new Insets(10, 0));
+    private static readonly Curve Flicker = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.45f));
 
     /// <summary>Everything of a stove but its heat: the body, knobs, flames and sounds. Gives the nozzles for its <see cref="Stove"/>.</summary>
     public static FlameNozzleGroup AddCooker(Node stove)
@@ -80,41 +85,48 @@ public static class StoveTemplates
 
     private static void BuildNozzle(Node nozzle, int index)
     {
-        nozzle.At(0, NozzleY).AddSprite(Art.Get("stove/nozzle"), Order.Stove + 4);
+        nozzle.At(0, NozzleY).AddSprite(Art.Get("stove/nozzle"), FlameOrder + 2);
         nozzle.Add(new ParticleFlameNozzle
         {
-            LowFlame = AddFlame(nozzle, "LowFlame", "stove/flame-low", lift: 0.12f),
-            HighFlame = AddFlame(nozzle, "HighFlame", "stove/flame", lift: 0.45f),
+            LowFlame = AddFlame(nozzle, "LowFlame", Color.Hex(0x3f7bff), Color.Hex(0xcdf1ff), size: 0.7f),
+            HighFlame = AddFlame(nozzle, "HighFlame", Color.Hex(0xff7a33), Palette.Gold, size: 1.1f),
         });
 
         var glow = nozzle.AddChild("Glow").At(0, 0.18f).Scaled(0);
-        glow.AddSprite(Art.Get("stove/glow"), Order.Stove + 2);
+        glow.AddSprite(Art.Get("kit/glow"), FlameOrder - 1, Palette.Cream.WithAlpha(0.8f));
         var animator = nozzle.Add(new Animator { Unscaled = true });
         var off = animator.State("Off");
 
         // Neighbours flicker at different rates, or the row would pulse as one.
         var period = 0.3f + 0.07f * (index * 3 % 5);
-        var on = animator.State("On").Loop().Scale(glow, (0, 1), (period / 2, 0.8f), (period, 1));
+        var on = animator.State("On").Loop().Scale(glow, (0, 0.3f), (period / 2, 0.24f), (period, 0.3f));
         off.To(on).When(ParticleFlameNozzle.IsTurnedOn).Fade(0.08f);
         on.To(off).Unless(ParticleFlameNozzle.IsTurnedOn).Fade(0.25f);
     }
 
+    private static ParticleEmitter AddFlame(Node nozzle, string name, Color mantle, Color core, float size)
+    {
+        var flame = nozzle.AddChild(name).At(0, 0.04f).Scaled(size);
+        AddTongues(flame.AddChild("Core").Scaled(0.55f), core, FlameOrder + 1);
+        return AddTongues(flame, mantle, FlameOrder);
+    }
+
     // Short-lived tongues that overlap, so that the flame flickers without ever going out.
-    private static ParticleEmitter AddFlame(Node nozzle, string name, string art, float lift) =>
-        nozzle.AddChild(name).At(0, 0.05f).AddParticles(Order.Stove + 3, new()
-        {
-            Sprites = [Art.Get(art)],
-            PlaysOnActivation = false,
-            Loops = true,
-            IsUnscaled = true,
-            MaxParticles = 8,
-            Rate = 18,
-            Lifetime = (0.2f, 0.3f),
-            Direction = (80, 100),
-            Speed = (lift / 2, lift),
-            Angle = (-7, 7),
-            Scale = (0.9f, 1.2f),
-            ScaleOverLife = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.45f)),
-            FadeOut = 0.2f,
-        });
+    private static ParticleEmitter AddTongues(Node node, Color color, int order) => node.AddParticles(order, new()
+    {
+        Sprites = [Art.Get("stove/flame")],
+        Colors = [color],
+        PlaysOnActivation = false,
+        Loops = true,
+        IsUnscaled = true,
+        MaxParticles = 6,
+        Rate = 14,
+        Lifetime = (0.2f, 0.3f),
+        Direction = (80, 100),
+        Speed = (0.1f, 0.4f),
+        Angle = (-8, 8),
+        Scale = (0.85f, 1.15f),
+        ScaleOverLife = Flicker,
+        FadeOut = 0.1f,
+    });
 }

@@ -9,11 +9,11 @@ public static class PopcornSounds
         sound.Peak(0.22f);
     });
 
-    private static readonly AudioClip[] PopClips = Synth.Variants("Pop", 8, (sound, take) => Pop(sound, 380 + 55 * take, 0.07f, 0.42f));
+    private static readonly AudioClip[] PopClips = Synth.Variants("Pop", 8, (sound, take) => Pop(sound, 380 + 55 * take, 0.07f, 0.6f));
 
     private static readonly AudioClip[] GiantPopClips = Synth.Variants("GiantPop", 3, (sound, take) =>
     {
-        Pop(sound, 170 + 25 * take, 0.16f, 0.7f);
+        Pop(sound, 170 + 25 * take, 0.16f, 0.8f);
         sound.Strike(Timbre.Drum, 85, 0.2f).Gain(0.7f);
     });
 

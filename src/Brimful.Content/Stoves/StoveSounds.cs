@@ -16,6 +16,6 @@ public static class StoveSounds
         sound.Noise(2.2f).BandPass(4200, q: 0.8f).Attack(0.2f).Hold(0.2f).Gain(0.35f);
         sound.Noise(2.2f).LowPass(420).Tremolo(9, 0.25f).Attack(0.2f).Hold(0.2f).Gain(1.6f);
         sound.Loop(2);
-        sound.Peak(0.12f);
+        sound.Peak(0.065f);
     });
 }

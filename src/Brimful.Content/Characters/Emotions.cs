@@ -16,7 +16,7 @@ public static class Emotions
     public const string Thrilled = "Thrilled";
     public const string Dizzy = "Dizzy";
     public const string Terrified = "Terrified";
-    public const string Fall = "Fall";
+    public const string Fall = FallEmotionalActivator.Fall;
     public const string Caught = "Caught";
 
     /// <summary>The trigger of the first moments of a flake, which rank below every emotion.</summary>

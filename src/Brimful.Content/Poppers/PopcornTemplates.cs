@@ -3,9 +3,10 @@ using Brimful.Poppers;
 namespace Brimful.Content.Poppers;
 
 /// <summary>The parts of a piece of popcorn that a skin or a character builds on.</summary>
-/// <param name="Look">The child of the flake's node that squashes when it pops. The character goes under it.</param>
+/// <param name="Figure">The child of the flake's node that carries the character, and moves with its moods.</param>
+/// <param name="Look">The child of <paramref name="Figure"/> that squashes when it pops. The face goes under it.</param>
 /// <param name="Group">Draws the flake and all that is under <paramref name="Look"/> as one; the body has order 0 in it.</param>
-public sealed record PopcornParts(Popcorn Popcorn, ManualUpdater Updater, Node Look, SpriteRenderer Body, SortingGroup Group);
+public sealed record PopcornParts(Popcorn Popcorn, ManualUpdater Updater, Node Figure, Node Look, SpriteRenderer Body, SortingGroup Group);
 
 /// <summary>Builds the popcorn of every skin. All of them share one physics, so a skin never changes how a pot fills.</summary>
 public static class PopcornTemplates
@@ -123,8 +124,9 @@ public static class PopcornTemplates
             Settings = [Against(flake, PopcornSounds.Pats, Tags.Countertop, Tags.PotBody, Tags.Lid, Tags.Flake)],
         });
 
-        var look = flake.AddChild("Look");
-        var parts = new PopcornParts(popcorn, updater, look, look.AddSprite(sprite), look.AddSortingGroup(Order.Contents));
+        var figure = flake.AddChild("Figure");
+        var look = figure.AddChild("Look");
+        var parts = new PopcornParts(popcorn, updater, figure, look, look.AddSprite(sprite), look.AddSortingGroup(Order.Contents));
         PopcornEffects.AddPop(flake, look, parts.Body);
         return parts;
     }

@@ -1,3 +1,4 @@
+using Brimful.Content.Characters;
 using Brimful.Content.Poppers;
 using Brimful.Skins;
 
@@ -10,7 +11,7 @@ public static class PopcornSkinBuilder
     {
         ID = row.ID,
         Name = row.Name,
-        Icon = Drawing(row, "icon"),
+        Icon = row.Drawing("icon"),
         Rarity = row.Rarity,
         UnlockMethod = row.ID == PopcornSkins.s07 ? SkinUnlockMethod.None : SkinUnlockMethod.Reward,
         IsCustomAudioRecordingsEnabled = row.CanRecord,
@@ -18,12 +19,24 @@ public static class PopcornSkinBuilder
 
     public static PopcornSkinAssetDirectory Build(PopcornSkinRow row) => new()
     {
+        SceneCustomizer = row.Decoration ?? Music.Decoration,
         PopcornTemplates = [new(Popcorn(row, isGiant: false))],
         GiantPopcornTemplates = [new(Popcorn(row, isGiant: true))],
     };
 
-    private static Template Popcorn(PopcornSkinRow row, bool isGiant) =>
-        PopcornTemplates.Create(row.ID + (isGiant ? "GiantPopcorn" : "Popcorn"), Drawing(row, "kernel"), Drawing(row, "flake"), isGiant);
+    /// <summary>Adds the skin's character on a canvas.</summary>
+    public static CharacterRig AddPortrait(this Node node, PopcornSkinRow row) => node.AddPortrait(row.Drawing("flake"), FaceOf(row));
 
-    private static Sprite Drawing(PopcornSkinRow row, string name) => Art.Get($"skins/popcorn/{row.ID}/{name}");
+    private static Template Popcorn(PopcornSkinRow row, bool isGiant)
+    {
+        var face = FaceOf(row);
+        var name = isGiant ? $"Giant {row.Name}" : row.Name;
+        return PopcornTemplates.Create(name, row.Drawing("kernel"), row.Drawing("flake"), isGiant, popcorn =>
+        {
+            var rig = popcorn.AddCharacter(face);
+            row.Gimmick?.Invoke(new PopcornGimmickSite(row, popcorn, rig));
+        });
+    }
+
+    private static FaceLook FaceOf(PopcornSkinRow row) => row.Face with { Trim = Art.Find($"skins/popcorn/{row.ID}/trim") };
 }

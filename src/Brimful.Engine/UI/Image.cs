@@ -40,6 +40,19 @@ public sealed class Image : Graphic
     /// <summary>Scales slice borders and tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
+    /// <summary>Shows the sprite as the world would: at its own size, with its pivot at the node. Without one the image is disabled.</summary>
+    public void ShowAtOwnSize(Sprite? sprite)
+    {
+        Sprite = sprite;
+        Enabled = sprite is not null;
+        if (sprite is null)
+            return;
+
+        var box = Node.GetBox();
+        box.Size = sprite.PixelSize;
+        box.Pivot = -sprite.Frame.Min / sprite.PixelSize;
+    }
+
     // Art that is shown enlarged needs more pixels than it was given when it was set.
     protected override void OnCreate()
     {

@@ -42,7 +42,11 @@ public abstract class ExpressionActivator : Component, IManualLateTick
 
     protected abstract void ApplyMouth(string? assetID);
 
-    protected override void OnCreate() => ManualUpdater.AddLateTick(this);
+    protected override void OnCreate()
+    {
+        ExpressionAtlas.Preload();
+        ManualUpdater.AddLateTick(this);
+    }
 
     private string? Restyle(string? assetID) => Overrides is null ? assetID : Overrides.PassThroughOverrides(assetID);
 }

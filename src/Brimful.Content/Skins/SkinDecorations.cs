@@ -1,0 +1,108 @@
+using Brimful.Skins.Decorations;
+using Brimful.Skins.PopcornGimmicks;
+
+namespace Brimful.Content.Skins;
+
+/// <summary>
+/// What some popcorn skins hang up in the scene. The props keep to the sides of a view 6.75 by 12, between the HUD and the pot.
+/// </summary>
+public static class SkinDecorations
+{
+    private const float Ceiling = 6.1f;
+
+    public static readonly Template Nursery = Decoration("Nursery", props =>
+    {
+        props.Prop("mobile-moon", -2.7f, Ceiling).Swing(2.5f, 4.2f);
+        props.Prop("mobile-star", 2.95f, Ceiling).Swing(3, 3.1f);
+        props.Prop("mobile-duck", 2.35f, Ceiling).Swing(2, 3.7f);
+    });
+
+    public static readonly Template Reef = Decoration("Reef", props =>
+    {
+        props.Prop("kelp", -3.05f, -4.6f, scale: 1.3f).Swing(4, 3.6f);
+        props.Prop("kelp", 3.1f, -4.6f, scale: 1.1f).Swing(5, 4.3f);
+        props.Prop("fish", 2.5f, 2.7f).Drift(0.3f, 0.12f, 5);
+        props.Prop("fish", -2.55f, 2, scale: 0.75f).Drift(0.35f, 0.1f, 4).Get<SpriteRenderer>().FlipX = true;
+        props.Scatter("bubble", rise: 0.7f);
+    });
+
+    public static readonly Template Midnight = Decoration("Midnight", props =>
+    {
+        props.Prop("moon", -2.45f, 2.8f).Drift(0, 0.05f, 6);
+        props.Prop("bat", 2.5f, 3).Drift(0.3f, 0.2f, 3.4f).Pulse(0.12f, 0.35f);
+        props.Prop("bat", 2.75f, 1.9f, scale: 0.65f).Drift(0.25f, 0.25f, 2.7f).Pulse(0.12f, 0.28f);
+        props.Prop("bat", -2.1f, 2.4f, scale: 0.55f).Drift(0.4f, 0.15f, 4.1f).Pulse(0.12f, 0.3f);
+    });
+
+    public static readonly Template Galleon = Decoration("Galleon", props =>
+    {
+        props.Prop("pennants", 0, 3.9f).Swing(0.8f, 4);
+        props.Prop("helm", -2.65f, 2).Swing(35, 7);
+        props.Prop("lantern", 2.7f, Ceiling).Swing(3, 4);
+    });
+
+    public static readonly Template Visitors = Decoration("Visitors", props =>
+    {
+        props.Prop("saucer", -2.45f, 3.1f).Drift(0.2f, 0.12f, 5).Swing(6, 3.3f);
+        props.Prop("saucer", 2.7f, 2.6f, scale: 0.6f).Drift(0.25f, 0.2f, 3.8f).Swing(9, 2.6f);
+        props.Scatter("twinkle", rise: 0);
+    });
+
+    public static readonly Template Daydream = Decoration("Daydream", props =>
+    {
+        props.Prop("rainbow", -2.3f, 2.7f, scale: 0.85f).Drift(0, 0.06f, 5);
+        props.Prop("cloud", 2.55f, 2.9f).Drift(0.2f, 0.06f, 7);
+        props.Scatter("twinkle", rise: 0.15f);
+    });
+
+    public static readonly Template Space = Decoration("Space", props =>
+    {
+        props.Prop("planet", -2.4f, 2.9f).Drift(0, 0.08f, 6).Swing(4, 8);
+        props.Prop("rocket", 2.7f, 2.6f).Drift(0.08f, 0.25f, 3.5f).Swing(7, 4.4f);
+        props.Scatter("twinkle", rise: 0);
+    });
+
+    public static readonly Template Club = new("Club", club =>
+    {
+        var props = AddView(club);
+        props.Prop("spotlight", -3.2f, Ceiling, scale: 2).Swing(16, 3.4f, around: 24).Get<SpriteRenderer>().Color = Color.Hex(0xff7ac8, 0.6f);
+        props.Prop("spotlight", 3.2f, Ceiling, scale: 2).Swing(16, 4.1f, around: -24).Get<SpriteRenderer>().Color = Color.Hex(0x8f7aff, 0.6f);
+        props.Prop("mirror-ball", 2.55f, Ceiling).Swing(1.5f, 3.4f);
+        props.Prop("speaker", -2.65f, 2.6f, scale: 0.85f).Pulse(0.04f, 0.43f);
+        props.Scatter("twinkle", rise: 0);
+
+        club.Add(new DubstepAudioVisualManager
+        {
+            FlakeSet = PopcornGimmicks.BeatFlakes,
+            AudioPeer = club.Add(new AudioPeer { AudioSource = club.AddMusic(Playlists.Dub).AudioSource }),
+            ColorShiftAmplitudeActivationThreshold = 0.2f,
+            ColorShiftSpeed = 0.6f,
+        });
+        club.Add(new SkinSamplePlayer { AudioSource = club.AddSound(group: Mix.Music), MusicPlaylist = Playlists.Dub });
+    });
+
+    /// <summary>Gives a level the decoration, and with it the music, of the active popcorn skin.</summary>
+    public static ActiveSkinSceneCustomizerInstantiator AddSkinDecoration(this Node scene) =>
+        scene.AddChild("SkinDecoration").Add(new ActiveSkinSceneCustomizerInstantiator
+        {
+            RestartRuntimeSet = Shared.Restartables,
+            SkinDirectory = SkinCatalog.Directory,
+            ActiveSkin = SkinCatalog.Active,
+        });
+
+    /// <summary>For a scene that chooses the skin itself, as the arcade does.</summary>
+    public static DynamicSkinSceneCustomizerInstantiator AddSwappableSkinDecoration(this Node scene) =>
+        scene.AddChild("SkinDecoration").Add(new DynamicSkinSceneCustomizerInstantiator
+        {
+            MusicOnSnapshot = Mix.On,
+            MusicOffSnapshot = Mix.MusicOff,
+        });
+
+    private static Template Decoration(string name, Action<Node> hang) => Music.Decoration.Variant(name, node => hang(AddView(node)));
+
+    private static Node AddView(Node decoration) => decoration.AddChild("Props", props =>
+    {
+        props.Add<ViewFollower>();
+        props.Add(new Animator { Unscaled = true }).State("Appear").Alpha(props.AddSortingGroup(Order.Scenery + 50), (0, 0), (0.6f, 1));
+    });
+}

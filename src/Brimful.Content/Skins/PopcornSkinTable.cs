@@ -2,7 +2,6 @@ using Brimful.Content.Characters;
 using Brimful.Content.Voices;
 using Brimful.Skins;
 using static Brimful.Generated.PopcornSkins;
-using static Brimful.Skins.Rarity;
 
 namespace Brimful.Content.Skins;
 
@@ -25,46 +24,46 @@ public static class PopcornSkinTable
 {
     public static IReadOnlyList<PopcornSkinRow> Rows { get; } =
     [
-        new(s07, "Butter Puff", Common, Voice.Kid, new(Scale: 1.12f)),
-        new(hat, "Chef Puff", Common, Voice.Gent, new(Y: -3)),
-        new(jpn, "Berry", Common, Voice.Kid, new(Y: -2, Scale: 1.08f)),
-        new(stn, "Pebble", Common, Voice.Gruff, new(Y: -3, Scale: 1.08f)),
-        new(egy, "Hatchling", Common, Voice.Baby, new(Y: 3)),
-        new(trb, "Prickles", Common, Voice.Mellow, new(Y: 3)),
-        new(gny, "Morel", Common, Voice.Mellow, new(Y: -9)),
-        new(hip, "Daisy", Common, Voice.Lady, new()),
-        new(zmb, "Wisp", Common, Voice.Ghoul, new(Y: 3, Scale: 1.08f)),
-        new(cby, "Buckaroo", Common, Voice.Gruff, new(Y: -3)),
+        new(s07, "Butter Puff", Rarity.Common, Voice.Kid, new(Scale: 1.12f)),
+        new(hat, "Chef Puff", Rarity.Common, Voice.Gent, new(Y: -3)),
+        new(jpn, "Berry", Rarity.Common, Voice.Kid, new(Y: -2, Scale: 1.08f)),
+        new(stn, "Pebble", Rarity.Common, Voice.Gruff, new(Y: -3, Scale: 1.08f)),
+        new(egy, "Hatchling", Rarity.Common, Voice.Baby, new(Y: 3)),
+        new(trb, "Prickles", Rarity.Common, Voice.Mellow, new(Y: 3)),
+        new(gny, "Morel", Rarity.Common, Voice.Mellow, new(Y: -9)),
+        new(hip, "Daisy", Rarity.Common, Voice.Lady, new()),
+        new(zmb, "Wisp", Rarity.Common, Voice.Ghoul, new(Y: 3, Scale: 1.08f)),
+        new(cby, "Buckaroo", Rarity.Common, Voice.Gruff, new(Y: -3)),
 
-        new(bby, "Little Sprout", Rare, Voice.Baby, new(Y: -1, Style: FaceStyles.Mouthless))
+        new(bby, "Little Sprout", Rarity.Rare, Voice.Baby, new(Y: -1, Style: FaceStyles.Mouthless))
         {
             Gimmick = PopcornGimmicks.AddPacifier,
             Decoration = SkinDecorations.Nursery,
         },
-        new(law, "Officer Pop", Rare, Voice.Gent, new(Y: -4)) { Gimmick = PopcornGimmicks.AddSiren },
-        new(sir, "Dapper", Rare, Voice.Gent, new(Y: -2)),
-        new(emo, "Drizzle", Rare, Voice.Mellow, new(Y: 3)),
-        new(bik, "Buzzy", Rare, Voice.Alien, new(Y: 3)),
-        new(jmc, "Sprinkles", Rare, Voice.Lady, new(Y: 3)),
-        new(gls, "Professor Hoot", Rare, Voice.Gent, new()),
-        new(arm, "Puffer", Rare, Voice.Clown, new(Y: 1, Scale: 1.08f)) { Decoration = SkinDecorations.Reef },
-        new(cwn, "Jingles", Rare, Voice.Clown, new(Y: -3)),
+        new(law, "Officer Pop", Rarity.Rare, Voice.Gent, new(Y: -4)) { Gimmick = PopcornGimmicks.AddSiren },
+        new(sir, "Dapper", Rarity.Rare, Voice.Gent, new(Y: -2)),
+        new(emo, "Drizzle", Rarity.Rare, Voice.Mellow, new(Y: 3)),
+        new(bik, "Buzzy", Rarity.Rare, Voice.Alien, new(Y: 3)),
+        new(jmc, "Sprinkles", Rarity.Rare, Voice.Lady, new(Y: 3)),
+        new(gls, "Professor Hoot", Rarity.Rare, Voice.Gent, new()),
+        new(arm, "Puffer", Rarity.Rare, Voice.Clown, new(Y: 1, Scale: 1.08f)) { Decoration = SkinDecorations.Reef },
+        new(cwn, "Jingles", Rarity.Rare, Voice.Clown, new(Y: -3)),
 
-        new(mev, "Sir Crunch", Epic, Voice.Gruff, new(Y: -3, Scale: 0.95f)),
-        new(ter, "Sprocket", Epic, Voice.Robot, new(Y: 1, Scale: 0.95f, FaceStyles.Lamps)),
-        new(vmp, "Count Flap", Epic, Voice.Ghoul, new(Y: -2, Style: FaceStyles.Fangs)) { Decoration = SkinDecorations.Midnight },
-        new(sna, "Noodle", Epic, Voice.Hiss, new(Y: 8, Style: FaceStyles.Reptile)) { Gimmick = PopcornGimmicks.AddTongue },
-        new(pir, "Captain Salt", Epic, Voice.Gruff, new(Y: -4))
+        new(mev, "Sir Crunch", Rarity.Epic, Voice.Gruff, new(Y: -3, Scale: 0.95f)),
+        new(ter, "Sprocket", Rarity.Epic, Voice.Robot, new(Y: 1, Scale: 0.95f, FaceStyles.Lamps)),
+        new(vmp, "Count Flap", Rarity.Epic, Voice.Ghoul, new(Y: -2, Style: FaceStyles.Fangs)) { Decoration = SkinDecorations.Midnight },
+        new(sna, "Noodle", Rarity.Epic, Voice.Hiss, new(Y: 8, Style: FaceStyles.Reptile)) { Gimmick = PopcornGimmicks.AddTongue },
+        new(pir, "Captain Salt", Rarity.Epic, Voice.Gruff, new(Y: -4))
         {
             Gimmick = PopcornGimmicks.AddPaddle,
             Decoration = SkinDecorations.Galleon,
         },
-        new(aln, "Zib", Epic, Voice.Alien, new(Scale: 1.05f, HasFourEyes: true)) { Decoration = SkinDecorations.Visitors },
+        new(aln, "Zib", Rarity.Epic, Voice.Alien, new(Scale: 1.05f, HasFourEyes: true)) { Decoration = SkinDecorations.Visitors },
 
-        new(unc, "Stardust", Legendary, Voice.Lady, new(Y: -3, Style: FaceStyles.Lashes)) { Decoration = SkinDecorations.Daydream },
-        new(wrs, "Ember", Legendary, Voice.Gruff, new(Y: 1, Style: FaceStyles.Reptile)),
-        new(usa, "Orbit", Legendary, Voice.Kid, new(Y: 1, Scale: 0.92f)) { Decoration = SkinDecorations.Space },
-        new(dub, "Beat Box", Legendary, Voice.Robot, new(Y: 2, Scale: 0.95f))
+        new(unc, "Stardust", Rarity.Legendary, Voice.Lady, new(Y: -3, Style: FaceStyles.Lashes)) { Decoration = SkinDecorations.Daydream },
+        new(wrs, "Ember", Rarity.Legendary, Voice.Gruff, new(Y: 1, Style: FaceStyles.Reptile)),
+        new(usa, "Orbit", Rarity.Legendary, Voice.Kid, new(Y: 1, Scale: 0.92f)) { Decoration = SkinDecorations.Space },
+        new(dub, "Beat Box", Rarity.Legendary, Voice.Robot, new(Y: 2, Scale: 0.95f))
         {
             Gimmick = PopcornGimmicks.AddBeatScreen,
             Decoration = SkinDecorations.Club,

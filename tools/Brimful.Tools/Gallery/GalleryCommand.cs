@@ -9,6 +9,9 @@ public static class GalleryCommand
     [
         PotSheets.Smallest,
         PotSheets.Tallest,
+        PopcornSheets.Skins,
+        PopcornSheets.Faces,
+        PopcornSheets.Decorations,
     ];
 
     public static Command Create()

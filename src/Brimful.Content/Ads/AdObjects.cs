@@ -7,7 +7,7 @@ using Brimful.Common.Privacy;
 
 namespace Brimful.Content.Ads;
 
-/// <summary>The ads among the persistent objects: they start after the privacy questions, and their slots once the service is ready.</summary>
+/// <summary>The persistent ads: they start after the privacy questions, and their slots once the service is ready.</summary>
 public static class AdObjects
 {
     public static readonly Template Template = new("Ads", root =>

@@ -35,7 +35,8 @@ internal static class ClipShow
         }
 
         var bucket = AddBucket(root);
-        show.ScaleY(bucket, [.. beats.SelectMany(at => new[] { (at - 0.3f, 1f), (at - 0.04f, 0.88f), (at + 0.1f, 1.08f), (at + 0.3f, 1f) })]);
+        var squashes = beats.SelectMany(at => new[] { (at - 0.3f, 1f), (at - 0.04f, 0.88f), (at + 0.1f, 1.08f), (at + 0.3f, 1f) });
+        show.ScaleY(bucket, [.. squashes]);
         AddProgress(root, show);
         show.Event(Seconds, screen.ReportWatched)
             .Event(Seconds, () => sound.PlayOneShot(AdSounds.Jingle))

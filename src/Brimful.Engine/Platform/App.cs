@@ -66,7 +66,7 @@ public sealed class App : IDisposable
     /// <summary>The host ends the run after the frame in which this turns true.</summary>
     public bool IsQuitRequested { get; private set; }
 
-    /// <summary>Takes the folder for the current run, reads what it holds and points the log at it. Call it before the first scene.</summary>
+    /// <summary>Takes the folder for the current run, reads it and points the log at it. Call it before the first scene.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public static App Open(string dataFolder) => PerRun.Set(new App(new DataFolder(dataFolder)));
 

@@ -12,6 +12,8 @@ public static class ValidateCommand
         ("scenes", SceneChecks.Run),
         ("sounds", SoundChecks.Run),
         ("overlays", OverlayChecks.Run),
+        ("ads", ServiceChecks.Ads),
+        ("paths", ServiceChecks.Paths),
     ];
 
     public static Command Create() => ToolCommand.Create("validate", "Check the authored data.", [], _ =>

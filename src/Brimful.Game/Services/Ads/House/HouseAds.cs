@@ -13,11 +13,11 @@ public enum AdCall
 /// <summary>A screen that presents one full-screen house ad at a time.</summary>
 public interface IAdScreen
 {
-    /// <summary>False when the screen is busy. Otherwise <paramref name="closed"/> comes once, after any <paramref name="watched"/>.</summary>
+    /// <summary>False when busy. Otherwise <paramref name="closed"/> comes once, after any <paramref name="watched"/>.</summary>
     bool Present(Action watched, Action closed);
 }
 
-/// <summary>The game's own ads: tips and characters, served without a network. Every answer comes from a later <see cref="Pump"/>.</summary>
+/// <summary>The game's own ads, served without a network. Every answer comes from a later <see cref="Pump"/>.</summary>
 public sealed class HouseAds : IAdService
 {
     /// <summary>The banner's height as a share of the screen's.</summary>

@@ -14,7 +14,7 @@ public static class TapSkinTable
         new(gry, "Kitchen Tap", Rarity.Common),
         new(eng, "Funnel", Rarity.Common),
         new(amr, "Watering Can", Rarity.Common),
-        new(thi, "Teapot", Rarity.Common),
+        new(thi, "Pepper Mill", Rarity.Common),
         new(brz, "Salt Shaker", Rarity.Common),
         new(pol, "Piping Bag", Rarity.Common),
         new(rus, "Dinner Bell", Rarity.Common),

@@ -12,6 +12,8 @@ public static class GalleryCommand
         PopcornSheets.Skins,
         PopcornSheets.Faces,
         PopcornSheets.Decorations,
+        SkinSheets.Taps,
+        SkinSheets.Pots,
     ];
 
     public static Command Create()

@@ -11,6 +11,7 @@ public static class ValidateCommand
     [
         ("scenes", SceneChecks.Run),
         ("sounds", SoundChecks.Run),
+        ("skins", SkinChecks.Run),
         ("overlays", OverlayChecks.Run),
         ("ads", ServiceChecks.Ads),
         ("paths", ServiceChecks.Paths),

@@ -22,7 +22,7 @@ public static class TapSkinTable
         new(hnd, "Oven Mitt", Rarity.Common),
         new(bjd, "Acorn", Rarity.Common),
         new(qaj, "Carrot", Rarity.Common),
-        new(ova, "Hatchling", Rarity.Common),
+        new(ova, "Cracked Egg", Rarity.Common),
         new(wjy, "Shower Head", Rarity.Common),
         new(ht9, "Pencil", Rarity.Common),
         new(xse, "Odd Sock", Rarity.Common),

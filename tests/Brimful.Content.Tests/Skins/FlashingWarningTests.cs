@@ -13,6 +13,7 @@ public sealed class FlashingWarningTests : SkinRig
             Select(previous);
 
         Select(PopcornSkins.dub);
+        Assert.True(IsAsking());
         Runtime.Press("Cancel");
 
         Assert.Equal(restored, Selected);
@@ -23,6 +24,7 @@ public sealed class FlashingWarningTests : SkinRig
     public void AcceptingHoldsUntilAnotherSkinHasBeenWorn()
     {
         Select(PopcornSkins.dub);
+        Assert.True(IsAsking());
         Runtime.Press("OK");
         Assert.Equal(PopcornSkins.dub, Selected);
 

@@ -1,6 +1,7 @@
 using Brimful.Content.Pots;
 using Brimful.Content.Privacy;
 using Brimful.Content.Skins;
+using Brimful.Content.Voices;
 using Brimful.Pots;
 
 namespace Brimful.Content;
@@ -14,6 +15,7 @@ public static class GameCatalog
         catalog.AddPots();
         catalog.Add(PrivacyScene.Scene);
         SkinCatalog.AddTo(catalog);
+        VoiceBuilder.AddPerformersTo(catalog);
 
         return catalog;
     }

@@ -1,5 +1,6 @@
 using Brimful.Content.Characters;
 using Brimful.Content.Poppers;
+using Brimful.Content.Voices;
 using Brimful.Skins;
 
 namespace Brimful.Content.Skins;
@@ -34,6 +35,7 @@ public static class PopcornSkinBuilder
         return PopcornTemplates.Create(name, row.Drawing("kernel"), row.Drawing("flake"), isGiant, popcorn =>
         {
             var rig = popcorn.AddCharacter(face);
+            rig.AddVoice(row, popcorn.Popcorn.Flake.Node);
             row.Gimmick?.Invoke(new PopcornGimmickSite(row, popcorn, rig));
         });
     }

@@ -9,6 +9,9 @@ namespace Brimful.Content.Voices;
 /// <summary>When flakes speak the player's own recordings.</summary>
 public static class RecordedVoices
 {
+    /// <summary>Played a little fast, a recording sounds like somebody the size of a flake.</summary>
+    internal const float Pitch = 1.25f;
+
     private const float Chance = 0.7f;
 
     // Recordings run longer than sung lines, and words drown each other sooner.
@@ -38,7 +41,7 @@ public static class RecordedVoices
     });
 
     public static AudioPack PackOf(string skinID, AudioRecordCategory category) => Asset.Once(
-        () => new AudioPack { CapPlay = true, MinPlayInterval = Interval, RandomizePitch = true, PitchRange = new(1.15f, 1.4f) },
+        () => new AudioPack { CapPlay = true, MinPlayInterval = Interval, RandomizePitch = true, PitchRange = new(Pitch - 0.1f, Pitch + 0.1f) },
         $"Recorded {category} of {skinID}");
 
     internal static ExpressionRecordPlayer AddRecordedVoice(this Node node, string skinID, Node flake, MouthActivationManager mouth)

@@ -55,7 +55,7 @@ public sealed class LipSyncManager : Component
         if (Node.Find<SpriteRenderer>() is { } renderer)
             renderer.Sprite = mouth;
         else
-            Node.Sized(mouth.PixelSize.X, mouth.PixelSize.Y).Get<Image>().Sprite = mouth;
+            Node.Get<Image>().ShowAtOwnSize(mouth);
     }
 
     protected override void LateTick()

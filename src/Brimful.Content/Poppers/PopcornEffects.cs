@@ -63,7 +63,7 @@ public static class PopcornEffects
             ScaleOverLife = Swell,
             FadeOut = 0.7f,
         });
-        puff.AddChild("Husk").AddParticles(Order.Contents + 21, new()
+        puff.AddChild("Husk").AddParticles(Order.Contents - 1, new()
         {
             Sprites = [Art.Get("popcorn/husk")],
             Bursts = [new(2)],
@@ -71,6 +71,7 @@ public static class PopcornEffects
             IsUnscaled = true,
             IsWorldSpace = true,
             Lifetime = (0.25f, 0.4f),
+            Radius = 0.25f,
             Direction = (50, 130),
             Speed = (2, 3.5f),
             Gravity = 12,

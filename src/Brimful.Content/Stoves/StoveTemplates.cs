@@ -17,11 +17,20 @@ public static class StoveTemplates
         [
             stove.Add(new HeatApplier
             {
-                HeatLevel = HeatLevel.Low, Size = new(4, 2.5f), AscentSpeed = 2.5f, MovementEase = Ease.Linear, UpdateStep = 0.1f,
+                HeatLevel = HeatLevel.Low,
+                Size = new(4, 2.5f),
+                AscentSpeed = 2.5f,
+                MovementEase = Ease.Linear,
+                UpdateStep = 0.1f,
             }),
             stove.Add(new HeatApplier
             {
-                HeatLevel = HeatLevel.High, Size = new(4, 9), AscentSpeed = 12, MovementEase = Ease.EaseInQuad, UpdateStep = 0.1f, Power = 1,
+                HeatLevel = HeatLevel.High,
+                Power = 1,
+                Size = new(4, 9),
+                AscentSpeed = 12,
+                MovementEase = Ease.EaseInQuad,
+                UpdateStep = 0.1f,
             }),
         ];
         stove.Add(new Stove { FlameNozzle = AddCooker(stove), HeatControllers = appliers });
@@ -40,7 +49,7 @@ public static class StoveTemplates
     private static readonly Sprite GrateSprite = Art.Get("stove/grate").Sliced(new Insets(10, 0));
     private static readonly Curve Flicker = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.45f));
 
-    /// <summary>Everything of a stove but its heat: the body, knobs, flames and sounds. Gives the nozzles for its <see cref="Stove"/>.</summary>
+    /// <summary>All of a stove but its heat: body, knobs, flames and sounds. Gives the nozzles for its <see cref="Stove"/>.</summary>
     public static FlameNozzleGroup AddCooker(Node stove)
     {
         stove.Tag = Tags.Stove;

@@ -23,7 +23,8 @@ public static class ValveTemplates
     /// <summary>A sparking tap that dribbles and gushes by turns.</summary>
     public static readonly Template Faulty = Group("Faulty", [new(0, IsFaulty: true)]);
 
-    public static readonly Template FaultyTwin = Group("FaultyTwin", [new(-0.55f, IsFaulty: true), new(0.55f, IsFaulty: true)], scale: 0.85f);
+    public static readonly Template FaultyTwin =
+        Group("FaultyTwin", [new(-0.55f, IsFaulty: true), new(0.55f, IsFaulty: true)], scale: 0.85f);
 
     public static readonly Template Wobbly = Group("Wobbly", [new(0)], wobble: 32);
 
@@ -36,7 +37,7 @@ public static class ValveTemplates
 
     public static IReadOnlyList<Template> All { get; } = [Single, Twin, Splayed, Triple, Faulty, FaultyTwin, Wobbly, WobblyTwin];
 
-    /// <summary>Makes a valve's root appear and hide by scaling <paramref name="rig"/>, the child that holds all that is seen of it.</summary>
+    /// <summary>Makes a valve's root appear and hide by scaling <paramref name="rig"/>, the child with all that is seen.</summary>
     public static void AddVisibility(Node valve, Node rig)
     {
         var controller = valve.Add<ValveVisibilityController>();

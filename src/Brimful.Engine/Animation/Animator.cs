@@ -38,7 +38,7 @@ public sealed partial class Animator : Component
         return state;
     }
 
-    /// <summary>A transition from any state. These go before a state's own, and only a trigger restarts the state that is playing.</summary>
+    /// <summary>A transition from any state. It goes before a state's own; only a trigger restarts the playing state.</summary>
     public Transition AnyTo(AnimatorState target)
     {
         var transition = new Transition(target);
@@ -91,14 +91,11 @@ public sealed partial class Animator : Component
 
     protected override void OnActivated() => Wake();
 
-    protected override void OnDeactivated()
+    private protected override void OnNodeInactive()
     {
-        if (!Node.IsActiveInHierarchy)
-        {
-            _state = null;
-            _entries++;
-            ResetParameters();
-        }
+        _state = null;
+        _entries++;
+        ResetParameters();
     }
 
     private void Wake()

@@ -85,6 +85,9 @@ public abstract partial class Component : IAlive
     /// <summary>The node or an ancestor has moved, turned, been scaled or changed parent. It comes for every write: only take note.</summary>
     protected internal virtual void OnTransformChanged() { }
 
+    /// <summary>Unlike <see cref="OnDeactivated"/>, this also reaches a disabled component, and may come more than once.</summary>
+    private protected virtual void OnNodeInactive() { }
+
     internal bool Has(Hook hook) => (_hooks & hook) != 0;
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);
@@ -99,7 +102,10 @@ public abstract partial class Component : IAlive
         }
 
         if (!Node.IsActiveInHierarchy)
+        {
             StopAllRoutines();
+            OnNodeInactive();
+        }
 
         var shouldRun = Enabled && Node.IsActiveInHierarchy;
         if (shouldRun == IsActiveAndEnabled)

@@ -46,7 +46,8 @@ public sealed class PouringTests : IDisposable
     [Fact]
     public void GiantsComeAtTheirIntervalUpToTheirCountAndPlop()
     {
-        var giants = SpawnerTemplates.Of("Giants", () => new GiantPopcornSpawner { SpawnInterval = new(5, 5), DifficultySpawnCount = 2.5f });
+        var giants = SpawnerTemplates.Of(
+            "Giants", () => new GiantPopcornSpawner { SpawnInterval = new(5, 5), DifficultySpawnCount = 2.5f });
         var valve = _kitchen.Hang(ValveTemplates.Single, giants, SpawnerTemplates.Popcorn);
         List<int> plops = [];
         valve.Node.GetInChildren<Tap>().Plopped += (_, pour) => plops.Add(pour.Counter);
@@ -70,7 +71,8 @@ public sealed class PouringTests : IDisposable
 
         var taken = Enumerable.Range(0, 100).Where(index => spawner.TrySpawn(index) is not null).ToList();
 
-        Assert.Collection(taken, first => Assert.Equal(10, first), next => Assert.InRange(next, 11, 19), last => Assert.InRange(last, 20, 29));
+        Assert.Collection(
+            taken, first => Assert.Equal(10, first), next => Assert.InRange(next, 11, 19), last => Assert.InRange(last, 20, 29));
     }
 
     [Fact]

@@ -81,10 +81,10 @@ public sealed class AnimatorTests : IDisposable
         _runtime.Frame();
 
         _animator.Enabled = false;
-        _animator.Enabled = true;
         Assert.Same(open, _animator.CurrentState);
 
         _node.SetActive(false);
+        _animator.Enabled = true;
         _animator.SetTrigger("Open");
         _node.SetActive(true);
         _runtime.Frame();

@@ -23,7 +23,8 @@ public static partial class Helper
         appBuild = major * 10000 + minor * 100 + patch;
         return true;
 
-        static bool TryParse(string part, out int number) => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+        static bool TryParse(string part, out int number) =>
+            int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out number);
     }
 
     /// <summary>The signed fractional part.</summary>

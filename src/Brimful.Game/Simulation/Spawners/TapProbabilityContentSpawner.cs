@@ -39,7 +39,9 @@ public sealed class TapProbabilityContentSpawner : TapContentSpawner
 
     public override Node? TrySpawn(int spawnIndex)
     {
-        if (_spawnCounter >= _maxSpawns || (IsProbabilityBased() ? Rng.Value > SpawnProbability : spawnIndex < _nextIntervalBasedSpawnIndex))
+        if (_spawnCounter >= _maxSpawns)
+            return null;
+        if (IsProbabilityBased() ? Rng.Value > SpawnProbability : spawnIndex < _nextIntervalBasedSpawnIndex)
             return null;
 
         _spawnCounter++;

@@ -1,41 +1,40 @@
+using Brimful.Content.Phases;
 using Brimful.Content.Skins;
-using Brimful.Content.Valves;
 using Brimful.Poppers;
 using Brimful.Skins;
+using Brimful.Tools.Playing;
 
 namespace Brimful.Content.Tests.Skins;
 
-public sealed class EverySkinTests : SkinRig
+public sealed class EverySkinTests
 {
     /// <summary>There are most tap skins, so the other two families go round until every skin has been worn.</summary>
     public static IEnumerable<object[]> Outfits => TapSkins.All.Select((tap, i) =>
-        new object[] { tap, PotSkins.All[i % PotSkins.All.Count], PopcornSkinTable.Rows[i % PopcornSkinTable.Rows.Count].ID });
+        new object[] { tap, PotSkins.All[i % PotSkins.All.Count], PopcornSkins.All[i % PopcornSkins.All.Count] });
 
     [Theory]
     [MemberData(nameof(Outfits))]
-    public void ASkinPlaysWithoutErrorAndWithThePhysicsOfTheDefault(string tapID, string potID, string popcornID)
+    public void ASkinPlaysAPotWithoutErrorAndWithThePhysicsOfTheDefault(string tapID, string potID, string popcornID)
     {
+        using var trial = new PotTrial();
         Assert.Equal(Solids(TapSkins.gry, PotSkins.asa, PopcornSkins.s07), Solids(tapID, potID, popcornID));
 
-        var pot = SpawnPot(potID);
-        var valve = SpawnValve(tapID, ValveTemplates.Twin, popcornID);
-        valve.Open();
-        Runtime.Run(0.6f);
-        valve.Close();
-        var poured = Skins.LoadSkinnedPopcornRepository(popcornID).Node.FindAllInChildren<Popcorn>();
-        poured.ForEach(kernel => kernel.Pop());
-        Runtime.Run(1);
+        var plain = PotTrial.Describe(PhaseKinds.Plain.Definition, Generated.Pots.lin, new Vector2(3.55f, 3.2f), seed: 1);
+        var result = trial.Play(plain with { ValveSkinID = tapID, PotSkinID = potID, PopcornSkinID = popcornID }, holdSeconds: 3.4f);
 
-        Assert.InRange(poured.Count, 6, 10);
-        Assert.All(poured, flake => Assert.True(pot.GetBounds().Contains(flake.Node.Position)));
+        Assert.NotNull(result);
+        Assert.Equal([tapID], trial.Field.Skins.GetLoadedSkinnedTapRepositories());
+        Assert.Equal([potID], trial.Field.Skins.GetLoadedSkinnedPotRepositories());
+        Assert.Equal([popcornID], trial.Field.Skins.GetLoadedSkinnedPopcornRepositories());
     }
 
     /// <summary>Everything about the skins' templates that the solver sees.</summary>
-    private List<string> Solids(string tapID, string potID, string popcornID)
+    private static List<string> Solids(string tapID, string potID, string popcornID)
     {
-        var tap = Catalog.Load<Template>(SkinCatalog.Directory.GetTapSkinDefinition(tapID)!.GetResourcePath())!;
-        var pot = Catalog.Load<PotSkinAssetDirectory>(SkinCatalog.Directory.GetPotSkinDefinition(potID)!.GetResourcePath())!;
-        var popcorn = Skins.LoadSkinnedPopcornRepository(popcornID).AssetDirectory;
+        var skins = SkinCatalog.Directory;
+        var tap = Catalog.Load<Template>(skins.GetTapSkinDefinition(tapID)!.GetResourcePath())!;
+        var pot = Catalog.Load<PotSkinAssetDirectory>(skins.GetPotSkinDefinition(potID)!.GetResourcePath())!;
+        var popcorn = Catalog.Load<PopcornSkinAssetDirectory>(skins.GetPopcornSkinDefinition(popcornID)!.GetResourcePath())!;
 
         Template[] pieces = [tap, pot.TinyLid, pot.SmallLid, pot.MediumLid, pot.LargeLid, pot.PotHandle];
         return

@@ -40,14 +40,14 @@ public abstract class SkinRig : IDisposable
     }
 
     /// <summary>A valve whose taps are ready to pour.</summary>
-    protected Valve SpawnValve(string skinID, Template template, string popcornID = PopcornSkins.s07)
+    protected Valve SpawnValve(string skinID, Template template)
     {
         var valve = Skins.LoadSkinnedTapRepository(skinID).SpawnSkinnedValve(template);
         valve.Node.Position = new Vector2(0, 1.8f);
         valve.SetInPot();
 
         var spawner = Node.Create("Spawner").Add(new PopcornSpawner());
-        spawner.SetPopcornRepository(Skins.LoadSkinnedPopcornRepository(popcornID));
+        spawner.SetPopcornRepository(Skins.LoadSkinnedPopcornRepository(PopcornSkins.s07));
         var source = new TapContentSource([spawner]);
         valve.Node.FindAllInChildren<Tap>().ForEach(tap => tap.SetContentSpawners(source));
         return valve;

@@ -72,7 +72,8 @@ public sealed class SkinDirectoryTests : IDisposable
         Assert.False(HasValidTiers(0, 1, 2));
         Assert.False(HasValidTiers(0, 1, 2, 2));
 
-        static bool HasValidTiers(params int[] tiers) => RarityWeights.ValidateTiers(tiers.Select(tier => new RarityWeight((Rarity)tier, 1)));
+        static bool HasValidTiers(params int[] tiers) =>
+            RarityWeights.ValidateTiers(tiers.Select(tier => new RarityWeight((Rarity)tier, 1)));
     }
 
     private static PopcornSkinDefinition Popcorn(string id) => new() { ID = id, Name = id, Icon = Sprite.White };

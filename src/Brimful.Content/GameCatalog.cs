@@ -1,3 +1,4 @@
+using Brimful.Content.Levels;
 using Brimful.Content.Pots;
 using Brimful.Content.Privacy;
 using Brimful.Content.Skins;
@@ -14,6 +15,7 @@ public static class GameCatalog
         var catalog = new Catalog { Layers = PotLayers.Matrix };
         catalog.AddPots();
         catalog.Add(PrivacyScene.Scene);
+        catalog.Add(LevelScene.Scene);
         SkinCatalog.AddTo(catalog);
         VoiceBuilder.AddPerformersTo(catalog);
 

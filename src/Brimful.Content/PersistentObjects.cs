@@ -1,5 +1,6 @@
 using Brimful.Common.AppServices;
 using Brimful.Content.Ads;
+using Brimful.Content.Levels;
 using Brimful.Content.Skins;
 using Brimful.Content.Voices;
 
@@ -19,6 +20,7 @@ public static class PersistentObjects
         root.AddChild(RecordedVoices.Loaders);
         root.AddChild("Config", node => node.Add(new ConfigFetcher { RestartRuntimeSet = Shared.Restartables, EnvironmentId = "desktop" }));
         root.AddChild(ScreenCover.Loader);
+        root.AddChild(LevelCover.Loader);
         root.AddChild("Prompts", node => node.Add(new PromptLauncher { Prompt = Prompts.Standard }));
         root.AddChild("BackButton", node => node.Add(new BackButtonManager { RuntimeList = Dialogs.BackReceivers }));
         root.AddChild("StorageNotice", node => node.Add<StorageNotice>());

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Brimful.Content;
+using Brimful.Content.Levels;
 
 namespace Brimful.Tools;
 
@@ -19,17 +20,22 @@ public static class ShotCommand
             Description = "TIME,X,Y[,HOLD]: a press at a point in shares of the picture from its top left, held for some seconds.",
             AllowMultipleArgumentsPerToken = true,
         };
+        var level = new Option<int?>("--level") { Description = "The number of the level to play." };
         var seed = ToolCommand.SeedOption();
         scene.AcceptOnlyFromAmong([.. catalog.Scenes.Select(known => known.Name)]);
+        Require(level, text => int.TryParse(text, out var number) && number >= 1 && number <= LevelTable.Rows.Count);
         Require(size, text => Viewport.TryParseSize(text, out _));
         Require(presses, text => Press.Parse(text) is not null);
 
-        return ToolCommand.Create("shot", "Save a screenshot of a scene.", [scene, file, seconds, size, presses, seed], parsed =>
+        return ToolCommand.Create("shot", "Save a screenshot of a scene.", [scene, file, seconds, size, presses, level, seed], parsed =>
         {
             using var runtime = new Runtime(new RuntimeOptions { Catalog = catalog, Seed = parsed.GetValue(seed) });
             Log.Sink = (_, message) => Console.Error.WriteLine(message);
             Viewport.TryParseSize(parsed.GetRequiredValue(size), out var window);
             Viewport.Size = Viewport.Letterbox(window).Size;
+            if (parsed.GetValue(level) is { } number)
+                LevelCatalog.Active.LevelDefinition = LevelCatalog.Directory.LevelDefinitions[number - 1];
+
             Stage.Load(parsed.GetRequiredValue(scene));
             Play(runtime, parsed.GetValue(seconds), [.. (parsed.GetValue(presses) ?? []).Select(text => Press.Parse(text)!)]);
 

@@ -27,6 +27,11 @@ public static class PlayData
 
     public static IntCounter AutoRevives => Counter();
 
+    public static IntCounter Revives => Counter();
+
+    /// <summary>Picked up in this level and not yet in the balance.</summary>
+    public static IntCounter CollectedCoins => Counter();
+
     public static IntCounter Score => Counter();
 
     public static IntCounter Multiplier => Counter();

@@ -16,7 +16,7 @@ public sealed class GameDirectorPhaseFailState : GameDirectorStateBase, IReviveA
 
     public bool Revive { get; set; } = true;
 
-    public ReviveOfferManager? ReviveManager { get; init; }
+    public ReviveOfferManager? ReviveManager { get; set; }
 
     public override void Activate(int phaseIndex)
     {

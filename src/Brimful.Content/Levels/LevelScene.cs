@@ -1,0 +1,36 @@
+using Brimful.Content.Play;
+using Brimful.Content.Skins;
+using Brimful.GameDirectors.States;
+
+namespace Brimful.Content.Levels;
+
+/// <summary>The scene in which every level after the tutorial is played.</summary>
+public static class LevelScene
+{
+    public static readonly Scene Scene = new(Scenes.Level, scene =>
+    {
+        scene.AddPersistentObjects();
+        var field = new PlayField(scene);
+        var spawner = scene.AddLevelSpawner(field, LevelCatalog.Active);
+        var failState = new GameDirectorPhaseFailState { PhaseSpawner = spawner, AutoReviveCounter = PlayData.AutoRevives };
+        var play = new LevelContext(scene, field, spawner, scene.AddGameDirector(field, spawner, failState));
+
+        scene.AddLevelFeatures(play);
+        play.Lost.Event(1.5f, play.SceneDirector.LoadActiveLevel);
+    });
+
+    /// <summary>What the tutorial has too, one line to a feature.</summary>
+    public static void AddLevelFeatures(this Node scene, LevelContext play)
+    {
+        scene.AddSkinDecoration();
+
+        play.Won.Event(1.5f, () => StartNextLevel(play));
+    }
+
+    private static void StartNextLevel(LevelContext play)
+    {
+        var levels = LevelCatalog.Directory;
+        play.Level.LevelDefinition = levels.GetLevelDefinition(levels.GetLevelIndex(play.Level.LevelDefinition) + 1) ?? play.Level.LevelDefinition;
+        play.SceneDirector.LoadActiveLevel();
+    }
+}

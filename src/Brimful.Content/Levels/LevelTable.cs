@@ -1,0 +1,64 @@
+using Brimful.Content.Phases;
+
+namespace Brimful.Content.Levels;
+
+/// <summary>One level: the score that wins it, its background, and what it brings that is new.</summary>
+/// <param name="NewPots">By the names of their designs.</param>
+public sealed record LevelRow(int Target, string Background, params string[] NewPots)
+{
+    /// <summary>The level starts with it.</summary>
+    public PhaseKind? NewKind { get; init; }
+
+    public string Scene { get; init; } = Scenes.Level;
+}
+
+/// <summary>The levels in play order. <see cref="LevelCatalog"/> mixes what each brings with what came before.</summary>
+public static class LevelTable
+{
+    private const string Kitchen = "kitchen", Diner = "diner", Garden = "garden", Cinema = "cinema";
+    private const string Beach = "beach", Fair = "fair", Winter = "winter", Space = "space";
+
+    public static IReadOnlyList<LevelRow> Rows { get; } =
+    [
+        /*  1 */ new(3, Kitchen, "Stockpot") { NewKind = PhaseKinds.Plain },
+        /*  2 */ new(3, Kitchen, "Preserving jar", "Flowerpot"),
+        /*  3 */ new(4, Kitchen, "Pudding basin") { NewKind = PhaseKinds.Twin },
+        /*  4 */ new(4, Diner, "Barrel"),
+        /*  5 */ new(5, Diner, "Cauldron") { NewKind = PhaseKinds.Preheated },
+        /*  6 */ new(5, Diner, "Fishbowl"),
+        /*  7 */ new(5, Garden), // barnacles
+        /*  8 */ new(6, Garden, "Tulip", "Milk bottle"),
+        /*  9 */ new(6, Garden) { NewKind = PhaseKinds.Wobbly },
+        /* 10 */ new(7, Cinema, "Funnel", "Conical flask"),
+        /* 11 */ new(6, Cinema), // counter
+        /* 12 */ new(7, Cinema, "Hexagon jar", "Trumpet vase"),
+        /* 13 */ new(7, Beach) { NewKind = PhaseKinds.Giant },
+        /* 14 */ new(8, Beach, "Goblet", "Milk churn"),
+        /* 15 */ new(7, Beach), // trampolines
+        /* 16 */ new(8, Fair, "Diamond", "Amphora"),
+        /* 17 */ new(8, Fair), // laser
+        /* 18 */ new(8, Fair, "Beehive", "Pear"),
+        /* 19 */ new(8, Winter) { NewKind = PhaseKinds.Triple },
+        /* 20 */ new(9, Winter, "Hourglass", "Tagine"),
+        /* 21 */ new(8, Winter), // hamster
+        /* 22 */ new(9, Space, "Cotton reel", "Boot"),
+        /* 23 */ new(9, Space) { NewKind = PhaseKinds.Burnt },
+        /* 24 */ new(9, Space, "Wedding cake", "Potion flask"),
+        /* 25 */ new(9, Kitchen), // bombs
+        /* 26 */ new(10, Kitchen, "Mushroom", "Drainpipe"),
+        /* 27 */ new(9, Diner) { NewKind = PhaseKinds.Faulty },
+        /* 28 */ new(10, Diner, "Concertina", "Gourd"),
+        /* 29 */ new(10, Garden), // web
+        /* 30 */ new(11, Garden, "Oil can"),
+        /* 31 */ new(10, Cinema), // defective stove
+        /* 32 */ new(11, Cinema, "Crossroads"),
+        /* 33 */ new(10, Beach) { NewKind = PhaseKinds.WobblyTwin },
+        /* 34 */ new(11, Beach, "Twin-necked flask"),
+        /* 35 */ new(11, Fair), // alternating laser
+        /* 36 */ new(11, Fair, "Castle"),
+        /* 37 */ new(12, Winter, "Heart"),
+        /* 38 */ new(11, Winter) { NewKind = PhaseKinds.FaultyTwin },
+        /* 39 */ new(12, Space, "Slingshot"),
+        /* 40 */ new(12, Space, "Rocket"),
+    ];
+}

@@ -1,0 +1,49 @@
+using Brimful.GameDirectors;
+
+namespace Brimful.Levels;
+
+/// <summary>Wraps the play of a level in what comes before and between levels: restarting, preloading, the cover and the ad break.</summary>
+public sealed class LevelSceneDirector : Component, ISceneLoader
+{
+    public ComponentStateManager<int> StateManager { get; } = new();
+
+    public required ActiveLevelDefinition ActiveLevelDefinition { get; init; }
+
+    public required LevelDirectory LevelDirectory { get; init; }
+
+    public required RestartRuntimeSet RestartRuntimeSet { get; init; }
+
+    public required GameSceneLoader GameSceneLoader { get; init; }
+
+    public required GameDirector GameDirector { get; init; }
+
+    public required LevelScreenMask LevelMask { get; init; }
+
+    /// <summary>The least real time that the cover stays between two levels.</summary>
+    public float ReloadDuration { get; init; }
+
+    public required LevelSceneDirectorState InitState { get; init; }
+
+    public required LevelSceneDirectorState ReloadState { get; init; }
+
+    public required LevelSceneDirectorState AdState { get; init; }
+
+    public required LevelSceneDirectorState PlayState { get; init; }
+
+    public bool IsLoading => StateManager.State != PlayState;
+
+    /// <summary>Starts the active level, which replays it if it is the one just played. Ignored while loading.</summary>
+    public void LoadActiveLevel()
+    {
+        if (IsLoading)
+            return;
+
+        var level = ActiveLevelDefinition.LevelDefinition;
+        if (level.Scene == Stage.Scene?.Name)
+            StateManager.SetState(ReloadState);
+        else
+            LevelSceneLoader.Instance!.Load(LevelDirectory.GetLevelIndex(level));
+    }
+
+    protected override void OnStart() => StateManager.SetState(InitState);
+}

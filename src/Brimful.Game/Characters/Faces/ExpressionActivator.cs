@@ -14,7 +14,12 @@ public abstract class ExpressionActivator : Component, IManualLateTick
 
     public required ExpressionAssetsDirectory ExpressionDictionary { get; init; }
 
-    public required SpriteAtlas ExpressionAtlas { get; init; }
+    /// <summary>Preloaded as the face is built: it is not created until its kernel pops, which would be too late.</summary>
+    public required SpriteAtlas ExpressionAtlas
+    {
+        get;
+        init => (field = value).Preload();
+    }
 
     public ExpressionAssetOverrides? Overrides { get; init; }
 
@@ -42,11 +47,7 @@ public abstract class ExpressionActivator : Component, IManualLateTick
 
     protected abstract void ApplyMouth(string? assetID);
 
-    protected override void OnCreate()
-    {
-        ExpressionAtlas.Preload();
-        ManualUpdater.AddLateTick(this);
-    }
+    protected override void OnCreate() => ManualUpdater.AddLateTick(this);
 
     private string? Restyle(string? assetID) => Overrides is null ? assetID : Overrides.PassThroughOverrides(assetID);
 }

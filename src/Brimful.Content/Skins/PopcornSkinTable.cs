@@ -35,7 +35,7 @@ public static class PopcornSkinTable
         new(zmb, "Wisp", Rarity.Common, Voice.Ghoul, new(Y: 3, Scale: 1.08f)),
         new(cby, "Buckaroo", Rarity.Common, Voice.Gruff, new(Y: -3)),
 
-        new(bby, "Little Sprout", Rarity.Rare, Voice.Baby, new(Y: -1, Style: FaceStyles.Mouthless))
+        new(bby, "Wee Pip", Rarity.Rare, Voice.Baby, new(Y: -1, Style: FaceStyles.Mouthless))
         {
             Gimmick = PopcornGimmicks.AddPacifier,
             Decoration = SkinDecorations.Nursery,

@@ -28,8 +28,21 @@ public sealed class PotEdgeFearEmotionalActivator : PotMouthEmotionalActivator
             return;
 
         IsFinished = true;
-        if (PhysicsQuery.Ray(position, new Vector2(outerSide, -1), RayLength, LayerMask.Of(Layers.OutPotLayer), _hits) == 1)
+        if (CountObstacles(position, new Vector2(outerSide, -1)) == 1)
             Interrupt(EmotionalTrigger);
+    }
+
+    // The ray starts inside the flake itself, which does not count. The one obstacle of a frightened flake is the rim.
+    private int CountObstacles(Vector2 origin, Vector2 direction)
+    {
+        var count = 0;
+        foreach (var hit in _hits.AsSpan(0, PhysicsQuery.Ray(origin, direction, RayLength, LayerMask.Of(Layers.OutPotLayer), _hits)))
+        {
+            if (hit.Collider != Popcorn.Flake)
+                count++;
+        }
+
+        return count;
     }
 
     private bool IsNear(float distance) => distance > 0 && distance < EdgeSafeDistance;

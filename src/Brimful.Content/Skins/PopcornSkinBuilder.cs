@@ -34,6 +34,9 @@ public static class PopcornSkinBuilder
         var name = isGiant ? $"Giant {row.Name}" : row.Name;
         return PopcornTemplates.Create(name, row.Drawing("kernel"), row.Drawing("flake"), isGiant, popcorn =>
         {
+            if (row.Size != 1)
+                popcorn.Figure.SetParent(popcorn.Popcorn.Flake.Node.AddChild("Fit").Scaled(row.Size), keepWorld: false);
+
             var rig = popcorn.AddCharacter(face);
             rig.AddVoice(row, popcorn.Popcorn.Flake.Node);
             row.Gimmick?.Invoke(new PopcornGimmickSite(row, popcorn, rig));

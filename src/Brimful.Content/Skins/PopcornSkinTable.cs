@@ -8,6 +8,9 @@ namespace Brimful.Content.Skins;
 /// <summary>A popcorn skin, drawn in art/skins/popcorn/ID: a kernel, a flake without a face, an icon and perhaps a trim.</summary>
 public sealed record PopcornSkinRow(string ID, string Name, Rarity Rarity, Voice Voice, FaceLook Face)
 {
+    /// <summary>Scales the flake's art, not its collider, so that hats and wings leave the neighbours' faces free.</summary>
+    public float Size { get; init; } = 0.9f;
+
     public Action<PopcornGimmickSite>? Gimmick { get; init; }
 
     /// <summary>Shown in the scene while the skin is in play.</summary>
@@ -24,10 +27,10 @@ public static class PopcornSkinTable
 {
     public static IReadOnlyList<PopcornSkinRow> Rows { get; } =
     [
-        new(s07, "Butter Puff", Rarity.Common, Voice.Kid, new(Scale: 1.12f)),
+        new(s07, "Butter Puff", Rarity.Common, Voice.Kid, new(Scale: 1.12f)) { Size = 1 },
         new(hat, "Chef Puff", Rarity.Common, Voice.Gent, new(Y: -3)),
-        new(jpn, "Berry", Rarity.Common, Voice.Kid, new(Y: -2, Scale: 1.08f)),
-        new(stn, "Pebble", Rarity.Common, Voice.Gruff, new(Y: -3, Scale: 1.08f)),
+        new(jpn, "Berry", Rarity.Common, Voice.Kid, new(Y: -2, Scale: 1.08f)) { Size = 1 },
+        new(stn, "Pebble", Rarity.Common, Voice.Gruff, new(Y: -3, Scale: 1.08f)) { Size = 1 },
         new(egy, "Hatchling", Rarity.Common, Voice.Baby, new(Y: 3)),
         new(trb, "Prickles", Rarity.Common, Voice.Mellow, new(Y: 3)),
         new(gny, "Morel", Rarity.Common, Voice.Mellow, new(Y: -9)),
@@ -55,6 +58,7 @@ public static class PopcornSkinTable
         new(sna, "Noodle", Rarity.Epic, Voice.Hiss, new(Y: 8, Style: FaceStyles.Reptile)) { Gimmick = PopcornGimmicks.AddTongue },
         new(pir, "Captain Salt", Rarity.Epic, Voice.Gruff, new(Y: -4))
         {
+            Size = 0.84f,
             Gimmick = PopcornGimmicks.AddPaddle,
             Decoration = SkinDecorations.Galleon,
         },

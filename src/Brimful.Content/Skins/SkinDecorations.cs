@@ -13,14 +13,14 @@ public static class SkinDecorations
     public static readonly Template Nursery = Decoration("Nursery", props =>
     {
         props.Prop("mobile-moon", -2.7f, Ceiling).Swing(2.5f, 4.2f);
-        props.Prop("mobile-star", 2.95f, Ceiling).Swing(3, 3.1f);
-        props.Prop("mobile-duck", 2.35f, Ceiling).Swing(2, 3.7f);
+        props.Prop("mobile-star", 2.8f, Ceiling).Swing(3, 3.1f);
+        props.Prop("mobile-duck", 2.2f, Ceiling).Swing(2, 3.7f);
     });
 
     public static readonly Template Reef = Decoration("Reef", props =>
     {
-        props.Prop("kelp", -3.05f, -4.6f, scale: 1.3f).Swing(4, 3.6f);
-        props.Prop("kelp", 3.1f, -4.6f, scale: 1.1f).Swing(5, 4.3f);
+        props.Prop("kelp", -2.85f, -4.5f, scale: 1.3f).Swing(4, 3.6f);
+        props.Prop("kelp", 2.9f, -4.5f, scale: 1.1f).Swing(5, 4.3f);
         props.Prop("fish", 2.5f, 2.7f).Drift(0.3f, 0.12f, 5);
         props.Prop("fish", -2.55f, 2, scale: 0.75f).Drift(0.35f, 0.1f, 4).Get<SpriteRenderer>().FlipX = true;
         props.Scatter("bubble", rise: 0.7f);
@@ -37,7 +37,7 @@ public static class SkinDecorations
     public static readonly Template Galleon = Decoration("Galleon", props =>
     {
         props.Prop("pennants", 0, 3.9f).Swing(0.8f, 4);
-        props.Prop("helm", -2.65f, 2).Swing(35, 7);
+        props.Prop("helm", -2.7f, 2.4f, scale: 0.7f).Swing(35, 7);
         props.Prop("lantern", 2.7f, Ceiling).Swing(3, 4);
     });
 

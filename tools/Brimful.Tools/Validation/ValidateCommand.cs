@@ -12,6 +12,7 @@ public static class ValidateCommand
         ("scenes", SceneChecks.Run),
         ("sounds", SoundChecks.Run),
         ("skins", SkinChecks.Run),
+        ("faces", FaceChecks.Run),
         ("overlays", OverlayChecks.Run),
         ("ads", ServiceChecks.Ads),
         ("paths", ServiceChecks.Paths),

@@ -8,7 +8,8 @@ namespace Brimful.Content.Characters;
 public static class CharacterBuilder
 {
     // A face that looks to one side leans into it.
-    private static readonly Curve FaceTilt = Curve.Smooth((0, 0), (45, 7), (90, 0), (135, -7), (180, 0), (225, 7), (270, 0), (315, -7), (360, 0));
+    private static readonly Curve FaceTilt =
+        Curve.Smooth((0, 0), (45, 7), (90, 0), (135, -7), (180, 0), (225, 7), (270, 0), (315, -7), (360, 0));
 
     // From calm to restless.
     private static readonly MinMaxCurve GlanceInterval = new(Curve.Linear((0, 0.9f), (1, 0.2f)), Curve.Linear((0, 3), (1, 0.45f)));
@@ -70,7 +71,13 @@ public static class CharacterBuilder
     private static ExpressionSwitchEffect AddBlinking(FaceParts parts)
     {
         var (face, expression) = (parts.Face, parts.Expression);
-        var blinker = face.Add(new Blinker { ExpressionActivator = expression, Eyes = parts.Eyes, CloseDuration = 0.06f, OpenDuration = 0.1f });
+        var blinker = face.Add(new Blinker
+        {
+            ExpressionActivator = expression,
+            Eyes = parts.Eyes,
+            CloseDuration = 0.06f,
+            OpenDuration = 0.1f,
+        });
         face.Add(new RandomBlinker { ManualUpdater = expression.ManualUpdater, BlinkIntervalRange = new(1.6f, 4.5f) });
         return face.Add(new ExpressionSwitchEffect
         {

@@ -22,7 +22,8 @@ internal sealed record FaceParts(ExpressionActivator Expression, Node[] Eyes, No
     public static FaceParts InWorld(Node body, FaceLook look, ManualUpdater updater)
     {
         var face = AddFace(body, look, WorldPixel);
-        SpriteRenderer Part(string name, float y) => face.AddChild(name).At(0, y * WorldPixel).Add(new SpriteRenderer { Order = FaceOrder });
+        SpriteRenderer Part(string name, float y) =>
+            face.AddChild(name).At(0, y * WorldPixel).Add(new SpriteRenderer { Order = FaceOrder });
 
         var (mouth, eyes) = (Part("Mouth", MouthY), Part("Eyes", EyesY));
         if (look.Trim is { } trim)

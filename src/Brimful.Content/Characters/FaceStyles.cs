@@ -51,7 +51,10 @@ public static class FaceStyles
 
     /// <summary>For faces whose mouth is busy with something else.</summary>
     public static readonly ExpressionAssetOverride[] Mouthless =
-        [.. FaceArt.Atlas.Names.Where(name => name.StartsWith("Mouth", StringComparison.Ordinal)).Select(name => new ExpressionAssetOverride(name, ""))];
+    [
+        .. FaceArt.Atlas.Names.Where(name => name.StartsWith("Mouth", StringComparison.Ordinal))
+            .Select(name => new ExpressionAssetOverride(name, "")),
+    ];
 
     public static readonly QuadEyesExpressionAssetOverride[] FourEyes =
     [

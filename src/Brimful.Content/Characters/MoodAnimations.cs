@@ -82,7 +82,8 @@ internal sealed class MoodAnimations(CharacterAnimator turns, ExpressionActivato
 
     private AnimatorState AddIdle()
     {
-        var idle = Animator.State("Idle").SpeedFrom(Speed).Hook(new HeavyRandomSpeedMultiplierStateHook()).Hook(new VariantSetterStateHook());
+        var idle = Animator.State("Idle").SpeedFrom(Speed)
+            .Hook(new HeavyRandomSpeedMultiplierStateHook()).Hook(new VariantSetterStateHook());
         return idle.Variants(Variant, Each(Pastimes, (state, idling) => Show(state, idling.Face, idling.Motion).Lasting(idling.Seconds)))
             .Then(idle, Fade);
     }
@@ -94,7 +95,8 @@ internal sealed class MoodAnimations(CharacterAnimator turns, ExpressionActivato
 
     private AnimatorState AddMood(Mood mood)
     {
-        var state = Emotion(mood.Emotion).SpeedFrom(Speed).Hook(new MediumRandomSpeedMultiplierStateHook()).Hook(new VariantSetterStateHook());
+        var state = Emotion(mood.Emotion).SpeedFrom(Speed)
+            .Hook(new MediumRandomSpeedMultiplierStateHook()).Hook(new VariantSetterStateHook());
         if (mood.IsRestless)
             state.Drive(glances, nameof(glances.Intensity), () => 0, intensity => glances.Intensity = intensity, On, fades: false);
 

@@ -3,8 +3,8 @@ namespace Brimful.Content.Skins;
 /// <summary>The props of a decoration, drawn in art/skins/decorations, and the motions that they repeat.</summary>
 internal static class DecorationProps
 {
-    public static Node Prop(this Node props, string name, float x, float y, float scale = 1) =>
-        props.AddChild(name, prop => prop.At(x, y).Scaled(scale).AddSprite(Drawing(name)));
+    public static Node Prop(this Node props, string name, float x, float y, float scale = 1, Color? color = null) =>
+        props.AddChild(name, prop => prop.At(x, y).Scaled(scale).AddSprite(Drawing(name), order: 0, color));
 
     /// <summary>Small things that come and go all over the view.</summary>
     public static void Scatter(this Node props, string name, float rise) => props.AddChild(name).AddParticles(order: -1, new()

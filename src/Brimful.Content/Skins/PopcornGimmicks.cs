@@ -21,6 +21,8 @@ internal static class PopcornGimmicks
         sound.Peak(0.07f);
     });
 
+    private static readonly Curve Agitated = Curve.Constant(1);
+
     // From calm to agitated.
     private static readonly MinMaxCurve FlickInterval = new(Curve.Linear((0, 1.5f), (1, 0.4f)), Curve.Linear((0, 4), (1, 0.7f)));
 
@@ -105,7 +107,7 @@ internal static class PopcornGimmicks
             TongueOutIntervalRange = FlickInterval,
         });
         foreach (var mood in (string[])[Emotions.Grumpy, Emotions.Worried, Emotions.Thrilled, Emotions.Terrified])
-            site.Rig.Moods[mood].Drive(snake, "Intensity", () => 0, value => snake.TongueOutIntensity = value, Curve.Constant(1), fades: false);
+            site.Rig.Moods[mood].Drive(snake, "Intensity", () => 0, value => snake.TongueOutIntensity = value, Agitated, fades: false);
     }
 
     public static void AddPaddle(PopcornGimmickSite site)

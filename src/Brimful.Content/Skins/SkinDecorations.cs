@@ -65,8 +65,8 @@ public static class SkinDecorations
     public static readonly Template Club = new("Club", club =>
     {
         var props = AddView(club);
-        props.Prop("spotlight", -3.2f, Ceiling, scale: 2).Swing(16, 3.4f, around: 24).Get<SpriteRenderer>().Color = Color.Hex(0xff7ac8, 0.6f);
-        props.Prop("spotlight", 3.2f, Ceiling, scale: 2).Swing(16, 4.1f, around: -24).Get<SpriteRenderer>().Color = Color.Hex(0x8f7aff, 0.6f);
+        props.Prop("spotlight", -3.2f, Ceiling, scale: 2, Color.Hex(0xff7ac8, 0.6f)).Swing(16, 3.4f, around: 24);
+        props.Prop("spotlight", 3.2f, Ceiling, scale: 2, Color.Hex(0x8f7aff, 0.6f)).Swing(16, 4.1f, around: -24);
         props.Prop("mirror-ball", 2.55f, Ceiling).Swing(1.5f, 3.4f);
         props.Prop("speaker", -2.65f, 2.6f, scale: 0.85f).Pulse(0.04f, 0.43f);
         props.Scatter("twinkle", rise: 0);

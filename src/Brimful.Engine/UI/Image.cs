@@ -40,7 +40,7 @@ public sealed class Image : Graphic
     /// <summary>Scales slice borders and tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
-    /// <summary>Shows the sprite as the world would: at its own size, with its pivot at the node. Without one the image is disabled.</summary>
+    /// <summary>Shows the sprite as the world would: at its own size, with its pivot at the node. None disables the image.</summary>
     public void ShowAtOwnSize(Sprite? sprite)
     {
         Sprite = sprite;

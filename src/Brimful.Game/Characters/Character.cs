@@ -20,7 +20,7 @@ public sealed class Character : Component
     /// <summary>Every hit that it receives becomes a message.</summary>
     public Targetable? Targetable { get; init; }
 
-    /// <summary>False from <see cref="Kill"/> until the node is deactivated. Whether the component exists is <see cref="IAlive"/>.</summary>
+    /// <summary>False from <see cref="Kill"/> until the node is deactivated. It says nothing about destruction.</summary>
     public new bool IsAlive { get; private set; } = true;
 
     /// <summary>The newest message of each text.</summary>

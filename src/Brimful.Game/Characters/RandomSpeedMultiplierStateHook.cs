@@ -1,7 +1,8 @@
 namespace Brimful.Characters;
 
 /// <summary>Gives a state a playback speed of its own each time it is entered, so that a crowd does not move in step.</summary>
-public abstract class RandomSpeedMultiplierStateHook(float min, float max) : RandomParameterStateHook(SpeedMultiplier, new Vector2(min, max))
+public abstract class RandomSpeedMultiplierStateHook(float min, float max)
+    : RandomParameterStateHook(SpeedMultiplier, new Vector2(min, max))
 {
     public const string SpeedMultiplier = "SpeedMultiplier";
 }

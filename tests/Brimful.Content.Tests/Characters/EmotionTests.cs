@@ -13,7 +13,8 @@ public sealed class EmotionTests : FlakeRig
     public void TheVeryFirstPopWakesTheCharacterAndEveryEmotionShowsAtItsRank(bool isGiant)
     {
         var flake = Pop(isGiant: isGiant);
-        Assert.Equal((Emotions.Popped, -1, ""), (flake.Animator.CurrentState.Name, flake.GetAnimatorEmotionalRank(), flake.GetActiveEmotion()));
+        Assert.Equal(Emotions.Popped, flake.Animator.CurrentState.Name);
+        Assert.Equal((-1, ""), (flake.GetAnimatorEmotionalRank(), flake.GetActiveEmotion()));
 
         foreach (var (rank, emotion) in Emotions.Directory.Hierarchy.Index())
         {

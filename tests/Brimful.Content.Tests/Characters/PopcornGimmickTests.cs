@@ -110,7 +110,8 @@ public sealed class PopcornGimmickTests : FlakeRig
 
     private PhaseDirector OpenClub()
     {
-        var director = Node.Create("Director", node => node.Tag = Tags.PhaseDirector).Add(new PhaseDirector { PhaseRegistry = PlayData.Phases });
+        var director = Node.Create("Director", node => node.Tag = Tags.PhaseDirector)
+            .Add(new PhaseDirector { PhaseRegistry = PlayData.Phases });
         SkinDecorations.Club.Instantiate();
         Runtime.Frame();
         return director;

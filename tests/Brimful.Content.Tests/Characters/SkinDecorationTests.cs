@@ -57,7 +57,8 @@ public sealed class SkinDecorationTests : FlakeRig
     public void ASwapToASkinWithoutADecorationLeavesNoneAndBringsTheMusicBack()
     {
         var bare = Skin(PopcornSkins.s07) with { ID = "bare" };
-        Runtime.Options.Catalog.Add(bare.GetResourcePath(), () => new PopcornSkinAssetDirectory { PopcornTemplates = [], GiantPopcornTemplates = [] });
+        var assets = new PopcornSkinAssetDirectory { PopcornTemplates = [], GiantPopcornTemplates = [] };
+        Runtime.Options.Catalog.Add(bare.GetResourcePath(), () => assets);
         var swapper = BeginSwap(bare);
         Runtime.Run(2.1f);
 

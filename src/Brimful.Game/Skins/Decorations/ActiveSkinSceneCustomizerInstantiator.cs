@@ -29,7 +29,8 @@ public sealed class ActiveSkinSceneCustomizerInstantiator : Component, IRestart
             return;
 
         _sceneCustomizerInstance?.Destroy();
-        _sceneCustomizerInstance = Catalog.Load<PopcornSkinAssetDirectory>(definition.GetResourcePath())?.SceneCustomizer?.Instantiate(Node);
+        var directory = Catalog.Load<PopcornSkinAssetDirectory>(definition.GetResourcePath());
+        _sceneCustomizerInstance = directory?.SceneCustomizer?.Instantiate(Node);
         _loadedCustomizerID = definition.ID;
     }
 

@@ -84,16 +84,23 @@ internal sealed class PotModel
             Node = node,
             UnitArea = Polyline.Area(section.Interior),
             SpriteView = node.AddSprite(_art.Value.Fronts[(int)which], Order.PotFront),
-            Interior = AddPolygon("Interior", Tags.PotInterior, Layers.NoCollideLayer, [section.Interior], isTrigger: true),
-            Body = AddPolygon("Body", Tags.PotBody, Layers.OutPotLayer, walls.Body),
-            Reinforcement = AddPolygon("Reinforcement", Tags.PotBody, Layers.InPotExclusiveLayer, walls.Reinforcement),
+            Interior = Part("Interior", Tags.PotInterior, Layers.NoCollideLayer)
+                .Add(new PolygonCollider(Local([section.Interior])) { IsTrigger = true }),
+
+            // The thin wall would push a kernel pressed halfway into it outward, so content meets only the reinforcement.
+            Body = Part("Body", Tags.PotBody, Layers.OutPotLayer)
+                .Add(new PolygonCollider(Local(walls.Body)) { LetsThrough = LayerMask.Of(Layers.InPotLayer) }),
+            Reinforcement = Part("Reinforcement", Tags.PotBody, Layers.InPotExclusiveLayer)
+                .Add(new PolygonCollider(Local(walls.Reinforcement))),
         };
 
-        PolygonCollider AddPolygon(string name, string tag, int layer, Vector2[][] outlines, bool isTrigger = false)
+        Vector2[][] Local(Vector2[][] outlines) => [.. outlines.Select(points => Polyline.Raise(points, -section.Center))];
+
+        Node Part(string name, string tag, int layer)
         {
             var child = node.AddChild(name);
             (child.Tag, child.Layer) = (tag, layer);
-            return child.Add(new PolygonCollider([.. outlines.Select(points => Polyline.Raise(points, -section.Center))]) { IsTrigger = isTrigger });
+            return child;
         }
     }
 

@@ -3,21 +3,16 @@ namespace Brimful.Content.Pots;
 /// <summary>Turns the walls of an outline into convex solids.</summary>
 internal static class PotWalls
 {
-    // Content meets the reinforcement first. Were the two flush, a kernel pressed halfway into the thin wall would be pushed
-    // outward by that and inward by the reinforcement, and stay there.
-    private const float BodyRecess = 0.03f;
-
-    private static readonly float[] Depths = [0.55f, 0.4f, 0.2f];
-    private static readonly float[] Laps = [0.3f, 0.15f];
+    private static readonly float[] Depths = [0.9f, 0.7f, 0.5f, 0.35f, 0.2f];
+    private static readonly float[] Laps = [0.45f, 0.3f, 0.15f];
 
     /// <summary>The walls as thick as they are drawn.</summary>
     public static Vector2[][] Body(OutlineSection section) =>
     [
         .. from wall in section.Walls
-           let inner = Polyline.Offset(wall, BodyRecess)
            let outer = Polyline.Offset(wall, PotOutline.WallThickness)
            from i in Enumerable.Range(0, wall.Length - 1)
-           select Block(inner[i], outer[i], outer[i + 1], inner[i + 1]),
+           select Block(wall[i], outer[i], outer[i + 1], wall[i + 1]),
     ];
 
     /// <summary>
@@ -46,6 +41,9 @@ internal static class PotWalls
         return [from, from + back, to + back, to];
 
         bool IsOutside(Vector2 a, Vector2 b, Vector2 depth) =>
-            !Enumerable.Range(0, 16).Any(i => outline.Encloses(Vector2.Lerp(a, b, i % 4 / 3f) + depth * (i / 4 / 3f)));
+            !Enumerable.Range(0, 24).Any(i => IsInTheWay(Vector2.Lerp(a, b, i % 4 / 3f) + depth * (i / 4 / 5f)));
+
+        // The air over a mouth must stay as free as the inside.
+        bool IsInTheWay(Vector2 point) => outline.Encloses(point with { Y = MathF.Min(point.Y, outline.Height - 0.001f) });
     }
 }

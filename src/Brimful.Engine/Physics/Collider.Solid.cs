@@ -51,7 +51,7 @@ public abstract partial class Collider
             return;
         }
 
-        var filter = (Node.Layer, layers[Node.Layer]);
+        var filter = (Node.Layer, layers[Node.Layer] & ~LetsThrough);
         var surface = (Material?.Friction ?? PhysicsMaterial.DefaultFriction, Material?.Bounciness ?? 0);
         if (filter != _filter || surface != _surface)
         {

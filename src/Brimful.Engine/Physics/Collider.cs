@@ -13,6 +13,9 @@ public abstract partial class Collider : Component
     /// <summary>A trigger blocks nothing. It only reports what overlaps it.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>Layers that pass through this solid collider although its own layer touches them.</summary>
+    public LayerMask LetsThrough { get; init; }
+
     public PhysicsMaterial? Material { get; set; }
 
     public Body? Body => IsActiveAndEnabled ? _body : Node.FindInParents<Body>();

@@ -20,7 +20,7 @@ public sealed class PotSectionComponents
     /// <summary>The region that content may fill.</summary>
     public required PolygonCollider Interior { get; init; }
 
-    /// <summary>The walls as they are drawn.</summary>
+    /// <summary>The walls as they are drawn, which lids, rays and whatever has left the pot meet.</summary>
     public required PolygonCollider Body { get; init; }
 
     /// <summary>Much thicker walls that only the pot's own content meets, so that nothing is squeezed through.</summary>

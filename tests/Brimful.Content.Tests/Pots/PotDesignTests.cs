@@ -1,0 +1,60 @@
+using Brimful.Content.Lids;
+using Brimful.Content.Pots;
+using Brimful.Pots;
+
+namespace Brimful.Content.Tests.Pots;
+
+public sealed class PotDesignTests
+{
+    public static TheoryData<string> Pots => [.. Generated.Pots.All];
+
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public void AClosedPotHoldsFarTooMuchPopcorn(string id)
+    {
+        using var rig = new PotRig(id);
+
+        rig.PourAndPop(rig.Capacity * 3 / 2);
+        rig.Game.Run(0.5f);
+
+        Assert.All(rig.Popcorn, popcorn => Assert.True(rig.Holds(popcorn.Node.Position), $"{popcorn.Node.Position} is outside."));
+    }
+
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public void FlakesRollOffTheOutsideOntoTheCountertop(string id)
+    {
+        using var rig = new PotRig(id, isLargest: true);
+        var (left, right) = (rig.Pot.Mouths[0].Collider.Bounds, rig.Pot.Mouths[^1].Collider.Bounds);
+        foreach (var x in new[] { left.Left - 0.55f, right.Right + 0.55f })
+        {
+            var flake = rig.AddKernel(new Vector2(x, left.Top + 0.3f));
+            flake.SetState(Poppers.PopcornState.Flake);
+            flake.SetOutPot(isExclusive: false);
+        }
+
+        Assert.True(rig.Game.RunUntil(() => rig.Landed.Count == 2, timeout: 4));
+    }
+
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public void LidsRestOnTheirRimsAndRaysFindTheWalls(string id)
+    {
+        using var rig = new PotRig(id, isLargest: true);
+        rig.SetLids(BodyKind.Dynamic);
+        rig.Game.Run(1);
+        Assert.All(rig.Pot.FittedLids, lid => Assert.True(lid.Body.IsAsleep && !LidTemplates.DefittingDetector.IsLidDisplaced(lid)));
+
+        // Hazards are placed where such a ray ends.
+        var hit = new RayHit[1];
+        var bounds = rig.Pot.GetBounds();
+        for (var y = 0.4f; y < bounds.Top - 1.5f; y += 0.13f)
+        {
+            foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX })
+            {
+                Assert.Equal(1, PhysicsQuery.Ray(new Vector2(0, y), direction, 10, LayerMask.Of(Layers.InPotExclusiveLayer), hit));
+                Assert.True(rig.Holds(hit[0].Point - direction * 0.02f) && !rig.Holds(hit[0].Point + hit[0].Normal * -0.06f), $"{hit[0].Point}");
+            }
+        }
+    }
+}

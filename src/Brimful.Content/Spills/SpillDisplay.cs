@@ -17,12 +17,12 @@ public static class SpillDisplay
         sound.Peak(0.3f);
     });
 
-    /// <param name="canvas">A node with a canvas, or one stretched over it.</param>
-    public static void AddSpillDisplay(this Node canvas, GameDirector director)
+    public static void AddSpillDisplay(this Node scene, GameDirector director) => scene.AddChild("SpillDisplay", display =>
     {
-        canvas.AddChild("SpillBorder", border => BuildBorder(border.Stretched(), director));
-        canvas.AddArea("SpillBadge", 330, BadgeHeight, badge => BuildBadge(badge.Anchored(Anchor.Bottom, 0, 78), director));
-    }
+        display.AddCanvas(CanvasOrder.Hud - 1);
+        display.AddChild("SpillBorder", border => BuildBorder(border.Stretched(), director));
+        display.AddArea("SpillBadge", 330, BadgeHeight, badge => BuildBadge(badge.Anchored(Anchor.Bottom, 0, 78), director));
+    });
 
     private static void BuildBorder(Node border, GameDirector director)
     {

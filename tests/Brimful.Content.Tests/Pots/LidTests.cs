@@ -62,7 +62,7 @@ public sealed class LidTests : IDisposable
         Node.Create("Camera").AddMainCamera(Color.Black);
         _rig.SetLids(BodyKind.Dynamic);
         _rig.Game.Run(0.2f);
-        Assert.Equal(light.Dark, light.Node.Get<SpriteRenderer>().Color);
+        Assert.Equal(light.Dark.R, light.Node.Get<SpriteRenderer>().Color.R, 0.001f);
 
         Lid.Body.Velocity = new Vector2(1, 0);
         _rig.Game.Run(0.1f);

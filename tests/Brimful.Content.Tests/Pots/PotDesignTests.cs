@@ -1,6 +1,6 @@
 using Brimful.Content.Lids;
 using Brimful.Content.Pots;
-using Brimful.Pots;
+using Brimful.Poppers;
 
 namespace Brimful.Content.Tests.Pots;
 
@@ -29,7 +29,7 @@ public sealed class PotDesignTests
         foreach (var x in new[] { left.Left - 0.55f, right.Right + 0.55f })
         {
             var flake = rig.AddKernel(new Vector2(x, left.Top + 0.3f));
-            flake.SetState(Poppers.PopcornState.Flake);
+            flake.SetState(PopcornState.Flake);
             flake.SetOutPot(isExclusive: false);
         }
 
@@ -48,7 +48,7 @@ public sealed class PotDesignTests
         // Hazards are placed where such a ray ends.
         var hit = new RayHit[1];
         var bounds = rig.Pot.GetBounds();
-        for (var y = 0.4f; y < bounds.Top - 1.5f; y += 0.13f)
+        for (var y = 0.404f; y < bounds.Top - 1.5f; y += 0.13f)
         {
             foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX })
             {

@@ -14,14 +14,13 @@ public sealed class SpillDisplayTests
     {
         using var trial = new PotTrial();
         var director = Stage.FindByTag(Tags.GameDirector)!.Get<GameDirector>();
-        var hud = Node.Create("Hud", node => node.AddCanvas().Node.AddSpillDisplay(director));
-        trial.Begin(PotTrial.Describe(PLAIN, Generated.Pots.lin, new Vector2(4, 4), seed: 1));
+        var hud = Node.Create("Hud", node => node.AddSpillDisplay(director));
+        trial.Begin(PotTrial.Describe(PhaseKinds.Plain.Definition, Generated.Pots.lin, new Vector2(4, 4), seed: 1));
         Assert.Equal((false, false), Shown());
 
         PlayData.SpillCount.SetValue(1);
         Assert.Equal((true, true), Shown());
         Assert.Equal([true, false], hud.FindAllInChildren<SpillVisualizer>().Select(pip => pip.Image.Color == pip.OnColor));
-        Screenshot.Save("/tmp/pots/spill.png");
 
         PlayData.SpillCount.SetValue(0);
         Assert.Equal((true, false), Shown());

@@ -10,6 +10,7 @@ public static class ValidateCommand
     private static readonly (string Name, Func<IEnumerable<string>> Run)[] Checks =
     [
         ("scenes", SceneChecks.Run),
+        ("pots", PotChecks.Run),
         ("sounds", SoundChecks.Run),
         ("skins", SkinChecks.Run),
         ("faces", FaceChecks.Run),

@@ -1,5 +1,6 @@
 using Brimful.Content.Play;
 using Brimful.Content.Skins;
+using Brimful.Content.Spills;
 using Brimful.GameDirectors.States;
 
 namespace Brimful.Content.Levels;
@@ -23,6 +24,7 @@ public static class LevelScene
     public static void AddLevelFeatures(this Node scene, LevelContext play)
     {
         scene.AddSkinDecoration();
+        scene.AddSpillDisplay(play.Director);
 
         play.Won.Event(1.5f, () => StartNextLevel(play));
     }

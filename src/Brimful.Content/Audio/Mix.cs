@@ -15,7 +15,7 @@ public static class Mix
     /// <summary>Everything that happens in and around the pot.</summary>
     public static readonly AudioGroup Gameplay = new("Gameplay", AudioGroup.Master);
 
-    public static readonly AudioGroup Voices = new("Voices", Gameplay);
+    public static readonly AudioGroup Voices = new("Voices", Gameplay) { Decibels = -6 };
 
     /// <summary>Counters, dialogs, prizes and the other sounds of screens.</summary>
     public static readonly AudioGroup Interface = new("Interface", AudioGroup.Master);

@@ -6,11 +6,13 @@ namespace Brimful.Content.Audio;
 public static class SoundBuilders
 {
     /// <summary>A source that waits to be played.</summary>
-    public static AudioSource AddSound(this Node node, AudioClip? clip = null, float volume = 1, AudioGroup? group = null, bool loop = false) =>
+    public static AudioSource AddSound(
+        this Node node, AudioClip? clip = null, float volume = 1, AudioGroup? group = null, bool loop = false) =>
         node.Add(new AudioSource { Clip = clip, Volume = volume, Group = group ?? Mix.Gameplay, Loop = loop });
 
     /// <summary>A source that plays whenever the node is activated.</summary>
-    public static AudioSource AddActivationSound(this Node node, AudioClip clip, float volume = 1, AudioGroup? group = null, bool loop = false) =>
+    public static AudioSource AddActivationSound(
+        this Node node, AudioClip clip, float volume = 1, AudioGroup? group = null, bool loop = false) =>
         node.Add(new AudioSource { Clip = clip, Volume = volume, Group = group ?? Mix.Gameplay, Loop = loop, PlayOnActivation = true });
 
     /// <summary>A player of the pack, with a source of its own.</summary>

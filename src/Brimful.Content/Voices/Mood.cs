@@ -15,17 +15,17 @@ internal sealed record Mood(string Name, Expression[] Expressions, float Chance,
             new("wii", 0.36f, 0, 7, 9, 7), new("yeei", 0.34f, 2, 7, 3), new("wuhuu", 0.42f, 0, 2, 10, 8), new("yahu", 0.36f, 1, 3, 9, 5),
         ])
         { HasMotto = true },
-        new("Giggle", [Laughing, Cheeky], 0.35f, 0.8f,
+        new("Giggle", [Laughing, Cheeky], 0.3f, 1.5f,
         [
             new("hihihi", 0.36f, 8, 6, 4), new("haha", 0.26f, 6, 2), new("ehe", 0.22f, 2, 7), new("hai", 0.22f, 3, 7, 5),
         ])
         { HasMotto = true },
-        new("Coo", [Smitten, Smug], 0.25f, 2.2f, [new("uuu", 0.4f, 2, 7, 1), new("mhm", 0.32f, -2, -2, 4), new("aaw", 0.42f, 6, 5, -1)]),
-        new("Wonder", [Curious, Surprised], 0.35f, 0.9f,
+        new("Coo", [Smitten, Smug], 0.25f, 3.5f, [new("uuu", 0.4f, 2, 7, 1), new("mhm", 0.32f, -2, -2, 4), new("aaw", 0.42f, 6, 5, -1)]),
+        new("Wonder", [Curious, Surprised], 0.3f, 1.3f,
         [
             new("o", 0.16f, 1, 8), new("ha", 0.2f, -1, 0, 8), new("wau", 0.34f, 0, 6, 1), new("mm", 0.22f, -1, 0, 7),
         ]),
-        new("Grumble", [Grumpy, Squeezed], 0.25f, 1.8f,
+        new("Grumble", [Grumpy, Squeezed], 0.25f, 2.5f,
         [
             new("hmf", 0.22f, -1, -5), new("hei", 0.26f, 1, 3, -4), new("uf", 0.2f, 0, -5), new("na a", 0.3f, 0, 0, -5),
         ]),

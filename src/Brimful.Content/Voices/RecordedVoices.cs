@@ -15,7 +15,9 @@ public static class RecordedVoices
     private const float Chance = 0.7f;
 
     // Recordings run longer than sung lines, and words drown each other sooner.
-    private const float Interval = 1.2f;
+    private const float Interval = 2;
+
+    private static readonly Vector2 Pitches = new(Pitch - 0.1f, Pitch + 0.1f);
 
     private static readonly (AudioRecordCategory Category, Expression[] Expressions)[] Occasions =
     [
@@ -41,12 +43,12 @@ public static class RecordedVoices
     });
 
     public static AudioPack PackOf(string skinID, AudioRecordCategory category) => Asset.Once(
-        () => new AudioPack { CapPlay = true, MinPlayInterval = Interval, RandomizePitch = true, PitchRange = new(Pitch - 0.1f, Pitch + 0.1f) },
+        () => new AudioPack { CapPlay = true, MinPlayInterval = Interval, RandomizePitch = true, PitchRange = Pitches },
         $"Recorded {category} of {skinID}");
 
     internal static ExpressionRecordPlayer AddRecordedVoice(this Node node, string skinID, Node flake, MouthActivationManager mouth)
     {
-        var source = node.AddSound(volume: 0.8f, group: Mix.Voices);
+        var source = node.AddSound(group: Mix.Voices);
         return node.Add(new ExpressionRecordPlayer
         {
             Flake = flake,

@@ -14,7 +14,8 @@ public static class RecordingDialog
     [
         new(AudioRecordCategory.Approve, "Happy", "Yippee!", Icons.Heart, Paint.Green,
             [new(Emotions.Happy, 2), new(Emotions.Thrilled, 2), new(Emotions.Smitten)]),
-        new(AudioRecordCategory.Disapprove, "Grumpy", "Hey, move over!", Icons.Flame, Paint.Violet, [new(Emotions.Grumpy, 3), new(Emotions.Sad)]),
+        new(AudioRecordCategory.Disapprove, "Grumpy", "Hey, move over!", Icons.Flame, Paint.Violet,
+            [new(Emotions.Grumpy, 3), new(Emotions.Sad)]),
         new(AudioRecordCategory.Fear, "Scared", "Oh nooo!", Icons.Warning, Paint.Sky, [new(Emotions.Terrified, 2), new(Emotions.Worried)]),
     ];
 
@@ -23,7 +24,7 @@ public static class RecordingDialog
         var frame = root.AddDialogFrame("Popcorn Voice", Width);
         frame.Body.Get<LineLayout>().Spacing = 16;
         var stage = frame.Body.AddImage(Art.Get("voices/stage")).Node;
-        var performerRoot = stage.AddChild("Performer").At(0, -8);
+        var performerRoot = stage.AddChild("Performer").At(0, -16);
         frame.AddText("Hold a microphone to record a line.\nTap a line to hear it.", TextStyles.Note);
         RecordSetEditor[] editors = [.. Rows.Select(row => frame.Body.AddEditor(row, frame.InnerWidth))];
 
@@ -51,7 +52,8 @@ public static class RecordingDialog
     private static AudioRecordingSettings Settings => Asset.Once(() => new AudioRecordingSettings());
 
     /// <summary>For a screen that offers recording: call <see cref="RecordWindowLauncher.Launch"/> with a skin that allows it.</summary>
-    public static RecordWindowLauncher AddRecordWindowLauncher(this Node node) => node.Add(new RecordWindowLauncher { RecordsDialog = Template });
+    public static RecordWindowLauncher AddRecordWindowLauncher(this Node node) =>
+        node.Add(new RecordWindowLauncher { RecordsDialog = Template });
 
     private static RecordSetEditor AddEditor(this Node parent, Row row, float width) => parent.AddArea(row.Title, width, RowHeight, node =>
     {
@@ -64,7 +66,8 @@ public static class RecordingDialog
         node.Add(new RecordSetEditor
         {
             Category = row.Category,
-            RecordSlotsPanel = node.AddRow("Slots", RecordingWidgets.SlotSize, spacing: 7).Pivoted(Anchor.Left).Anchored(Anchor.BottomLeft, 18, 54).Node,
+            RecordSlotsPanel = node.AddRow("Slots", RecordingWidgets.SlotSize, spacing: 7)
+                .Pivoted(Anchor.Left).Anchored(Anchor.BottomLeft, 18, 54).Node,
             RecordSlotTemplate = RecordingWidgets.Slot(row.Paint),
             RecordButton = node.AddRecordButton().Anchored(Anchor.Right, -76, 4),
             HoldButtonTip = node.AddHoldTip().Anchored(Anchor.Right, -76, 56),
@@ -74,5 +77,6 @@ public static class RecordingDialog
         });
     }).Get<RecordSetEditor>();
 
-    private sealed record Row(AudioRecordCategory Category, string Title, string Example, Sprite Icon, Paint Paint, WeightedString[] Emotions);
+    private sealed record Row(
+        AudioRecordCategory Category, string Title, string Example, Sprite Icon, Paint Paint, WeightedString[] Emotions);
 }

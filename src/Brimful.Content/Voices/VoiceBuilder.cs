@@ -8,7 +8,7 @@ namespace Brimful.Content.Voices;
 /// <summary>Lets a character speak: in the pot, and on the stage of the recording dialog.</summary>
 public static class VoiceBuilder
 {
-    private const float PerformerScale = 3.1f;
+    private const float PerformerScale = 2.8f;
 
     // Steep at first, because a line spoken at a desk is seldom louder than 0.1.
     private static readonly Curve MouthOpening = Curve.Linear((0, 0.2f), (0.03f, 0.7f), (0.12f, 1.15f), (0.4f, 1.45f));

@@ -24,7 +24,7 @@ public sealed class RecordingStoreTests : IDisposable
     [Fact]
     public void TheCleanUpMakesIndexAndFolderAgreeAndThenHasNothingToSave()
     {
-        var skins = Asset.Load(new SkinDirectory { PopcornSkins = [Definition(Skin, canRecord: true), Definition("mute", canRecord: false)] });
+        var skins = Asset.Load(new SkinDirectory { PopcornSkins = [Definition(Skin, true), Definition("mute", false)] });
         Write("a", "b", "twice", "muted", "unknown", "odd", "orphan");
         Store(
             new(Skin, Approve) { FilePaths = ["a", "missing", "twice", "b"] },

@@ -109,7 +109,8 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(41, Enumerable.Range(0, Spectrum.BinCount).MaxBy(bin => spectrum[bin]));
     }
 
-    private static AudioClip Steady(float seconds, float level = 0.5f) => new("Steady", [.. Enumerable.Repeat(level, (int)(seconds * Rate))], Rate);
+    private static AudioClip Steady(float seconds, float level = 0.5f) =>
+        new("Steady", [.. Enumerable.Repeat(level, (int)(seconds * Rate))], Rate);
 
     private static AudioSource Source(AudioClip clip) => Node.Create("Source").Add(new AudioSource { Clip = clip, Group = Pops });
 

@@ -102,7 +102,8 @@ public sealed class AudioPlayerTests : IDisposable
     public void TheSoundSettingActsAsItIsSaved(int? stored, float masterGain, float musicGain)
     {
         var music = new AudioGroup("Music", AudioGroup.Master) { ExposedLevel = "Music" };
-        Node.Create("Volume").Add(new MasterVolumeManager { MasterAttenuationParameter = AudioGroup.MasterLevel, MusicAttenuationParameter = "Music" });
+        Node.Create("Volume")
+            .Add(new MasterVolumeManager { MasterAttenuationParameter = AudioGroup.MasterLevel, MusicAttenuationParameter = "Music" });
         if (stored is { } state)
             DataManager.Instance.SetValue(PlayerDataKey.MasterAudioState, state);
         DataManager.Instance.Save();

@@ -13,7 +13,7 @@ public static class SoundChecks
     public static IEnumerable<string> Run()
     {
         var packs = Declared<AudioPack>().Concat(Enum.GetValues<Voice>().SelectMany(BuiltInVoices.PacksOf));
-        foreach (var pack in packs.Where(pack => !AudioPack.ValidateAudioClips(pack.AudioClips) || !pack.ValidateMinInterval(pack.MinPlayInterval)))
+        foreach (var pack in packs.Where(pack => !IsValid(pack)))
             yield return $"{pack} has a missing or repeated clip, or a cap without an interval";
 
         foreach (var playlist in Declared<AmbiencePlaylist>())
@@ -25,6 +25,9 @@ public static class SoundChecks
         foreach (var clip in Declared<AudioClip>().Concat(Declared<AudioClip[]>().SelectMany(clips => clips)).Where(clip => !IsSound(clip)))
             yield return $"the clip {clip} is silent or beyond full scale";
     }
+
+    private static bool IsValid(AudioPack pack) =>
+        AudioPack.ValidateAudioClips(pack.AudioClips) && pack.ValidateMinInterval(pack.MinPlayInterval);
 
     private static bool IsSound(AudioClip clip)
     {

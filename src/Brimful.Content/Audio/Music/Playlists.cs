@@ -9,14 +9,14 @@ public static class Playlists
     public static AmbiencePlaylist Kitchen => Asset.Once(() => new AmbiencePlaylist
     {
         IsFixedFirstClip = true,
-        FirstClip = Tracks.KitchenHop,
-        Clips = [Entry(Tracks.KitchenHop), Entry(Tracks.ButterBossa), Entry(Tracks.KernelPolka)],
+        FirstClip = Songs.KitchenHop,
+        Clips = [Entry(Songs.KitchenHop), Entry(Songs.ButterBossa), Entry(Songs.KernelPolka)],
     });
 
     public static AmbiencePlaylist Dub => Asset.Once(() => new AmbiencePlaylist
     {
-        Clips = [Entry(Tracks.MicrowaveDrop) with { InfiniteRepeats = true }],
-        Samples = [.. Tracks.DropSamples.Select(clip => new AmbienceAudioClip(clip) { Volume = 0.7f })],
+        Clips = [Entry(Songs.MicrowaveDrop) with { InfiniteRepeats = true }],
+        Samples = [.. Songs.DropSamples.Select(clip => new AmbienceAudioClip(clip) { Volume = 0.7f })],
     });
 
     private static AmbienceAudioClip Entry(AudioClip track) => new(track) { Volume = Volume };

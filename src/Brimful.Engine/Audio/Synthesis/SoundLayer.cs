@@ -124,7 +124,8 @@ public abstract class SoundLayer
         }
     }
 
-    private protected static Span<float> Block(Span<float> samples, int at) => samples.Slice(at, Math.Min(ControlStep, samples.Length - at));
+    private protected static Span<float> Block(Span<float> samples, int at) =>
+        samples.Slice(at, Math.Min(ControlStep, samples.Length - at));
 
     private protected abstract void Generate(Span<float> samples, ref NoiseSource noise);
 

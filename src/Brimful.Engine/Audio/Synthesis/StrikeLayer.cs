@@ -9,7 +9,8 @@ public sealed class Timbre(params (float Ratio, float Level, float Damping)[] pa
     public static readonly Timbre Bell = new((1, 1, 1), (2, 0.35f, 1.4f), (3.01f, 0.2f, 2), (5.4f, 0.12f, 3.5f));
     public static readonly Timbre Drum = new((1, 1, 1), (1.59f, 0.45f, 1.7f), (2.14f, 0.25f, 2.4f), (2.65f, 0.15f, 3));
     public static readonly Timbre Marimba = new((1, 1, 1), (4, 0.3f, 3.5f), (9.8f, 0.08f, 8));
-    public static readonly Timbre Pluck = new((1, 1, 1), (2, 0.6f, 1.4f), (3, 0.4f, 1.9f), (4, 0.2f, 2.6f), (5, 0.14f, 3.4f), (7, 0.06f, 5));
+    public static readonly Timbre Pluck =
+        new((1, 1, 1), (2, 0.6f, 1.4f), (3, 0.4f, 1.9f), (4, 0.2f, 2.6f), (5, 0.14f, 3.4f), (7, 0.06f, 5));
 
     internal (float Ratio, float Level, float Damping)[] Partials { get; } = partials;
 }
@@ -37,7 +38,7 @@ internal sealed class StrikeLayer(Timbre timbre, float hz, float seconds) : Soun
                 foreach (ref float sample in Block(samples, at))
                 {
                     sample += sine;
-                    (cosine, sine) = (((cosine * turnCosine) - (sine * turnSine)) * loss, ((cosine * turnSine) + (sine * turnCosine)) * loss);
+                    (cosine, sine) = ((cosine * turnCosine - sine * turnSine) * loss, (cosine * turnSine + sine * turnCosine) * loss);
                 }
             }
         }

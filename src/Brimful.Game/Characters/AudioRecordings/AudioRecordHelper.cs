@@ -53,7 +53,7 @@ public static class AudioRecordHelper
             DeleteFile(file);
     }
 
-    /// <summary>Lets each name claim its file, from the newest back, and removes those that find none. True when it changed anything.</summary>
+    /// <summary>Lets each name claim its file, from the newest back, and removes those that find none. True after any change.</summary>
     private static bool Repair(List<AudioRecordSet> sets, SkinDirectory skinDirectory, HashSet<string> unclaimed)
     {
         var isChanged = false;
@@ -79,5 +79,6 @@ public static class AudioRecordHelper
         return isChanged;
     }
 
-    private static bool IsPlainName(string name) => name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+    private static bool IsPlainName(string name) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 }

@@ -24,7 +24,8 @@ public sealed class AudioRecordsDialog : Dialog
     public void Initialize(string popcornID)
     {
         _popcornID = popcornID;
-        var template = (SkinDirectory.GetPopcornSkinDefinition(popcornID) is { } skin ? Catalog.Load<Template>(GetPerformerPath(skin.ID)) : null)
+        var skin = SkinDirectory.GetPopcornSkinDefinition(popcornID);
+        var template = (skin is null ? null : Catalog.Load<Template>(GetPerformerPath(skin.ID)))
             ?? throw new ArgumentException($"The popcorn skin \"{popcornID}\" has no performer.", nameof(popcornID));
         _performer = VocalPerformerRoot.AddChild(template).Get<RecordPerformer>();
         foreach (var editor in RecordSets)

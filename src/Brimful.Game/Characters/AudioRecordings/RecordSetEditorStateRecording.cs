@@ -82,8 +82,8 @@ public sealed class RecordSetEditorStateRecording : ComponentState
 
     private static void ShowError(string message) => PromptLauncher.Instance!.Launch("Error", message, PromptButton.Accept);
 
-    private AudioClip? StartMicrophone() =>
-        Microphone?.Start(RecordingSettings.RecordDuration, Microphone.FrequencyRange is { Max: > 0 and var highest } ? highest : DefaultFrequency);
+    private AudioClip? StartMicrophone() => Microphone?.Start(
+        RecordingSettings.RecordDuration, Microphone.FrequencyRange is { Max: > 0 and var highest } ? highest : DefaultFrequency);
 
     private void OnReleased(object button) => StartRoutine(StopRecording(RecordingSettings.RecordStopDelay));
 

@@ -31,7 +31,10 @@ public sealed class GameplayMusicManager : ContinuousAudioPlayer
     protected override void OnActivated()
     {
         _director?.StateManager.StateChanged += OnStateChanged;
-        base.OnActivated();
+
+        // While a level is still loading, the first track would be spent behind the cover.
+        if (_director is not { StateManager.State: null })
+            base.OnActivated();
     }
 
     protected override void OnStart()

@@ -13,7 +13,7 @@ public abstract class ExpressionAudioPlayer : Component
     public abstract bool IsPlaying();
 }
 
-/// <summary>Offers each new expression to the character's players. The first to accept speaks, unless an earlier one is still speaking.</summary>
+/// <summary>Offers each new expression to the players. The first to accept speaks, unless an earlier one is still speaking.</summary>
 public class ExpressionAudioActivator : Component
 {
     private int _lastPlayedID = -1;

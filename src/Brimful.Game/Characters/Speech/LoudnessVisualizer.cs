@@ -31,7 +31,8 @@ public sealed class CharacterLoudnessScaler : LoudnessVisualizer
 
     public float ScalePower { get; init; } = 0.2f;
 
-    public override void VisualizeLoudness(float magnitude) => (Character.LocalScale, IsVisualizing) = (new(1 + ScalePower * magnitude), true);
+    public override void VisualizeLoudness(float magnitude) =>
+        (Character.LocalScale, IsVisualizing) = (new(1 + ScalePower * magnitude), true);
 
     public override void StopVisualization() => (Character.LocalScale, IsVisualizing) = (Vector2.One, false);
 }

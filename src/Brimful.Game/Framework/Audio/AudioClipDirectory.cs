@@ -7,7 +7,8 @@ public sealed class AudioClipDirectory(params AudioClipID[] entries) : Asset
 {
     public IReadOnlyDictionary<string, AudioClip> Clips { get; private set; } = new Dictionary<string, AudioClip>();
 
-    public static bool ValidateEntries(IReadOnlyList<AudioClipID> entries) => entries.DistinctBy(entry => entry.ID).Count() == entries.Count;
+    public static bool ValidateEntries(IReadOnlyList<AudioClipID> entries) =>
+        entries.DistinctBy(entry => entry.ID).Count() == entries.Count;
 
     protected override void OnLoad() => Clips = entries.ToDictionary(entry => entry.ID, entry => entry.Clip);
 }

@@ -53,7 +53,9 @@ public class CollisionAudioPlayer : Component, IManualPhysicsTick
             for (var i = 0; i < Settings.Count; i++)
             {
                 var entry = Settings[i];
-                if (sqrSpeed > entry.SqrActivationThreshold && DoesAudioPackPlayCollision(contact, entry.CollisionTags) && entry.Player.Play())
+                if (sqrSpeed > entry.SqrActivationThreshold
+                    && DoesAudioPackPlayCollision(contact, entry.CollisionTags)
+                    && entry.Player.Play())
                 {
                     _lastPlayTimeStamp = Time.Real;
                     return;

@@ -3,7 +3,7 @@ using static Brimful.Content.Audio.Instruments;
 namespace Brimful.Content.Audio;
 
 /// <summary>The game's music. Each track is declared when a playlist first asks for it.</summary>
-public static class Tracks
+public static class Songs
 {
     public static AudioClip KitchenHop => new Tune("Kitchen Hop", 116)
     {

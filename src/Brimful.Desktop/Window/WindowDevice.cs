@@ -28,7 +28,15 @@ internal sealed class WindowDevice : IDrawDevice
         _plain.SetData([Xna.Color.White]);
 
         // The stock shader's fog blends towards a colour by depth and keeps the outline: white fog is a flash.
-        _effect = new BasicEffect(graphics) { TextureEnabled = true, VertexColorEnabled = true, FogColor = Xna.Vector3.One, FogEnd = 1 };
+        // It is always on, or the first flash would stall its frame to compile another shader.
+        _effect = new BasicEffect(graphics)
+        {
+            TextureEnabled = true,
+            VertexColorEnabled = true,
+            FogEnabled = true,
+            FogColor = Xna.Vector3.One,
+            FogEnd = 1,
+        };
     }
 
     /// <summary>Where the viewport lies in the window, from the window's top left.</summary>
@@ -65,7 +73,6 @@ internal sealed class WindowDevice : IDrawDevice
         _graphics.DepthStencilState = DepthStencilState.None;
         _graphics.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.Texture = pixels;
-        _effect.FogEnabled = flash > 0;
         _effect.CurrentTechnique.Passes[0].Apply();
         _graphics.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, vertices.Length, Indices, 0, vertices.Length / 2);
     }

@@ -1,6 +1,6 @@
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Thin lines over the world, for visualisers. Each lasts for the frame in which it is given, or for a number of real seconds.</summary>
+/// <summary>Thin lines over the world, for visualisers. Each lasts for one frame, or for some real seconds.</summary>
 public static class DebugLines
 {
     private const float Width = 2;

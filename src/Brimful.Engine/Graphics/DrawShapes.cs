@@ -53,14 +53,16 @@ public static class DrawShapes
     }
 
     /// <summary>Shows only a part of the sprite, in place; the part is in fractions of the rectangle.</summary>
-    public static void AddFilled(this DrawList list, Sprite sprite, Rect rect, Rect part, in Matrix3x2 toScreen, Color tint, float flash = 0)
+    public static void AddFilled(
+        this DrawList list, Sprite sprite, Rect rect, Rect part, in Matrix3x2 toScreen, Color tint, float flash = 0)
     {
         var place = Rect.FromCorners(rect.Min + (part.Min * rect.Size), rect.Min + (part.Max * rect.Size));
         list.AddPart(sprite, part, place, toScreen, new Ink(tint, flash, DrawList.DensityOf(sprite, rect.Size, toScreen)));
     }
 
     /// <summary>Shows a pie slice of the sprite from twelve o'clock: a fraction of the turn, clockwise when positive.</summary>
-    public static void AddRadial(this DrawList list, Sprite sprite, Rect rect, float turn, in Matrix3x2 toScreen, Color tint, float flash = 0)
+    public static void AddRadial(
+        this DrawList list, Sprite sprite, Rect rect, float turn, in Matrix3x2 toScreen, Color tint, float flash = 0)
     {
         var ink = new Ink(tint, flash, DrawList.DensityOf(sprite, rect.Size, toScreen));
         var eighths = MathF.Min(MathF.Abs(turn), 1) * 8;

@@ -68,16 +68,18 @@ public sealed class Sprite : Picture
     public static Sprite FromSvg(string name, string svg) => new(name, () => svg);
 
     /// <summary>A sprite from SVG elements built in code. The view box is in SVG's own coordinates, y down.</summary>
-    public static Sprite FromSvg(string name, Rect viewBox, string elements) => FromSvg(name, string.Create(
-        CultureInfo.InvariantCulture,
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox.X} {viewBox.Y} {viewBox.Width} {viewBox.Height}">{elements}</svg>"""));
+    public static Sprite FromSvg(string name, Rect viewBox, string elements)
+    {
+        var box = string.Create(CultureInfo.InvariantCulture, $"{viewBox.X} {viewBox.Y} {viewBox.Width} {viewBox.Height}");
+        return FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}">{elements}</svg>""");
+    }
 
     /// <summary>The same drawing with slice borders. Keep the result: each one is rasterised apart.</summary>
     public Sprite Sliced(Insets border) => new(Name, _readSvg) { Border = border };
 
     public Sprite Sliced(float border) => Sliced(new Insets(border));
 
-    /// <summary>Has the sprite rasterised in the background. Renderers do this for their sprite; call it for ones swapped in later.</summary>
+    /// <summary>Has the sprite rasterised in the background. Renderers do this; call it for sprites swapped in later.</summary>
     public void Preload() => Viewport.Preload(this);
 
     public override string ToString() => Name;

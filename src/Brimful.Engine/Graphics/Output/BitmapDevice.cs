@@ -34,7 +34,13 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         using var pixels = ((Texture)texture).Bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var whiten = SKColorFilter.CreateColorMatrix([keep, 0, 0, 0, flash, 0, keep, 0, 0, flash, 0, 0, keep, 0, flash, 0, 0, 0, 1, 0]);
+        using var whiten = SKColorFilter.CreateColorMatrix(
+        [
+            keep, 0, 0, 0, flash,
+            0, keep, 0, 0, flash,
+            0, 0, keep, 0, flash,
+            0, 0, 0, 1, 0,
+        ]);
         using var paint = new SKPaint { Shader = shader, ColorFilter = flash > 0 ? whiten : null };
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
         _canvas.Save();

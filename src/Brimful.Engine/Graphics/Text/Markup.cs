@@ -10,7 +10,7 @@ internal record struct Letter(char Character, Glyph Glyph, float Scale, Color? C
     public readonly float Advance => Glyph.Advance * Scale / Typeface.Em;
 }
 
-/// <summary>Reads the tags &lt;color=#RRGGBB[AA]&gt;, &lt;size=NN%&gt; and &lt;link="id"&gt;. Anything else is shown as it stands.</summary>
+/// <summary>Reads the tags &lt;color=#RRGGBB[AA]&gt;, &lt;size=NN%&gt; and &lt;link="id"&gt;. Anything else is shown.</summary>
 internal static class Markup
 {
     public static void Parse(ReadOnlySpan<char> text, Typeface typeface, List<Letter> letters)

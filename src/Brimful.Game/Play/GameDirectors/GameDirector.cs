@@ -32,6 +32,12 @@ public sealed class GameDirector : Component
 
     public required GameDirectorStateBase LevelOverState { get; init; }
 
+    public bool IsLevelWon => StateManager.State == LevelWinState;
+
+    public bool IsLevelOver => StateManager.State == LevelOverState;
+
+    public bool HasLevelEnded => IsLevelWon || IsLevelOver;
+
     public void StartGameplay() => StateManager.SetState(IntroState, 0);
 
     protected override void OnCreate() => StateManager.StateChanged += (_, change) =>

@@ -1,0 +1,12 @@
+namespace Brimful.Offers;
+
+/// <summary>One offer of the wall.</summary>
+public abstract class OfferButtonManager : Component
+{
+    /// <summary>How much of the wall's budget its button takes.</summary>
+    public int SlotSize { get; init; } = 1;
+
+    public abstract bool IsAvailable();
+
+    public abstract OfferButtonSlot GetOfferButtonSlot();
+}

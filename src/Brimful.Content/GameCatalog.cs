@@ -3,6 +3,7 @@ using Brimful.Content.Pots;
 using Brimful.Content.Privacy;
 using Brimful.Content.Skins;
 using Brimful.Content.Voices;
+using Brimful.Content.Startup;
 using Brimful.Pots;
 
 namespace Brimful.Content;
@@ -15,6 +16,7 @@ public static class GameCatalog
         var catalog = new Catalog { Layers = PotLayers.Matrix };
         catalog.AddPots();
         catalog.Add(PrivacyScene.Scene);
+        catalog.Add(InitializationScene.Scene);
         catalog.Add(LevelScene.Scene);
         SkinCatalog.AddTo(catalog);
         VoiceBuilder.AddPerformersTo(catalog);

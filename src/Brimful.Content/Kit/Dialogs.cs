@@ -11,7 +11,7 @@ public static class Dialogs
 
     /// <summary>Makes the node a canvas with a dimmed backdrop that blocks, a titled panel and the standard motion.</summary>
     public static DialogFrame AddDialogFrame(
-        this Node root, string title, float width = 600, int order = CanvasOrder.Dialog, bool dims = true)
+        this Node root, string title, float width = 600, int order = CanvasOrder.Dialog, bool dims = true, float delay = 0)
     {
         root.AddCanvas(order);
         var backdrop = root.AddGroup("Backdrop", group => group.AddFill(dims ? Palette.Dusk : Color.Clear)).Blocking();
@@ -21,7 +21,7 @@ public static class Dialogs
         body.Node.Add(new Image { Sprite = KitArt.Panel });
         var label = body.Node.AddRibbon(title, width - 110);
         label.Node.Parent!.Floating().Anchored(Anchor.Top, 0, 6);
-        root.AddOverlayMotion(backdrop, group);
+        root.AddOverlayMotion(backdrop, group, delay);
         return new DialogFrame(group.Node, body.Node, label, group);
     }
 
@@ -34,9 +34,9 @@ public static class Dialogs
 
     /// <summary>
     /// The animator that an overlay needs: "Open" fades the backdrop in and pops the content up with an overshoot, and "Close" takes
-    /// both away and deactivates the node.
+    /// both away and deactivates the node. During a delay the backdrop blocks already, and the content is not there to be pressed.
     /// </summary>
-    public static Animator AddOverlayMotion(this Node root, CanvasGroup backdrop, CanvasGroup content)
+    public static Animator AddOverlayMotion(this Node root, CanvasGroup backdrop, CanvasGroup content, float delay = 0)
     {
         // Unseen until the animator has had its first turn.
         backdrop.Alpha = content.Alpha = 0;
@@ -44,10 +44,13 @@ public static class Dialogs
         var animator = root.Add(new Animator { Unscaled = true });
         var waiting = animator.State("Waiting");
         var open = animator.State("Open")
-            .Alpha(backdrop, (0, 0), (0.18f, 1))
-            .Alpha(content, (0, 0), (0.08f, 1))
-            .Scale(content.Node, (0, 0.6f), (0.16f, 1.07f), (0.26f, 0.98f), (0.34f, 1))
-            .Event(0, () => sound.PlayOneShot(KitSounds.Open));
+            .Alpha(backdrop, (delay, 0), (delay + 0.18f, 1))
+            .Alpha(content, (delay, 0), (delay + 0.08f, 1))
+            .Scale(content.Node, (delay, 0.6f), (delay + 0.16f, 1.07f), (delay + 0.26f, 0.98f), (delay + 0.34f, 1))
+            .Event(delay, () => sound.PlayOneShot(KitSounds.Open));
+        if (delay > 0)
+            open.Active(content.Node, (0, false), (delay, true));
+
         var close = animator.State("Close")
             .Alpha(backdrop, (0.04f, 1), (0.2f, 0))
             .Alpha(content, (0.1f, 1), (0.18f, 0))

@@ -1,3 +1,4 @@
+using Brimful.Content.Judging;
 using Brimful.Content.Play;
 using Brimful.Content.Pots;
 using Brimful.Content.Skins;
@@ -34,6 +35,7 @@ public sealed class LevelContext
             RestartRuntimeSet = Shared.Restartables,
         });
         PreloadEachLevel(loaders.Add(new LevelPotsLoader { ActiveLevelDefinition = Level, PotDirectory = PotCatalog.Directory }));
+        PreloadEachLevel(loaders.Add(new LevelPhasePoolsLoader { ActiveLevelDefinition = Level }));
         PreloadEachLevel(loaders.Add(new LevelSkinRepositoriesLoader
         {
             SkinRepositoriesManager = field.Skins,
@@ -41,6 +43,9 @@ public sealed class LevelContext
             ActiveLevelDefinition = Level,
             ActiveSkin = SkinCatalog.Active,
         }));
+
+        Preload(loaders.AddChild(Marker.Template).Hidden().Get<ILoader>());
+        loaders.AddWarmPool(Marker.Template, 12);
 
         var node = scene.AddChild("LevelSceneDirector");
         node.Tag = Tags.SceneLoader;

@@ -1,7 +1,10 @@
+using Brimful.Content.GameOver;
 using Brimful.Content.Play;
+using Brimful.Content.Revives;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
 using Brimful.GameDirectors.States;
+using Brimful.Levels;
 
 namespace Brimful.Content.Levels;
 
@@ -17,17 +20,29 @@ public static class LevelScene
         var play = new LevelContext(scene, field, spawner, scene.AddGameDirector(field, spawner, failState));
 
         scene.AddLevelFeatures(play);
-        play.Lost.Event(1.5f, play.SceneDirector.LoadActiveLevel);
+        scene.AddReviveEffect(field, failState);
+        scene.AddReviveOffer(play, failState);
+        scene.AddQuitKey(play);
+        scene.AddGameOverScreen(play);
     });
 
     /// <summary>What the tutorial has too, one line to a feature.</summary>
     public static void AddLevelFeatures(this Node scene, LevelContext play)
     {
+        scene.AddLevelRecords(play);
         scene.AddSkinDecoration();
         scene.AddSpillDisplay(play.Director);
 
         play.Won.Event(1.5f, () => StartNextLevel(play));
     }
+
+    private static void AddQuitKey(this Node scene, LevelContext play) => scene.AddChild("Quit").Add(new GameplayQuitRequestHandler
+    {
+        RuntimeList = Dialogs.BackReceivers,
+        PhaseResultRegistry = PlayData.Results,
+        GameDirector = play.Director,
+        PromptMinCompletedPhases = 1,
+    });
 
     private static void StartNextLevel(LevelContext play)
     {

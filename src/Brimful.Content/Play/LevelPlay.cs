@@ -69,6 +69,10 @@ public static class LevelPlay
         });
     }
 
+    /// <summary>Has that many instances ready in the global pool before play, for things that are spawned in mid-pour.</summary>
+    public static void AddWarmPool(this Node scene, Template template, int count) =>
+        scene.AddChild($"{template.Name} pool").Add(new SpawnPool { Template = template, AddToGlobalPool = true, PreloadAmount = count });
+
     /// <summary>A wedge, so that whatever flies this far slides back down to the countertop.</summary>
     private static void BuildPlaceholder(Node node)
     {

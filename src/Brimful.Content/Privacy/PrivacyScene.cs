@@ -11,7 +11,7 @@ public static class PrivacyScene
         scene.AddPersistentObjects();
         var flow = scene.AddChild("Flow", node => node.Hidden().Add(new AndroidPrivacySetupDirector
         {
-            Backdrop = node.AddChild("Kitchen", BuildKitchen).Hidden(),
+            Backdrop = node.AddTitleKitchen(logoArrives: true).Hidden(),
             BirthYearPrompt = node.AddChild(PrivacyPrompts.BirthYear).Get<BirthYearSelectionPrompt>(),
             TargetedAdsPrompt = node.AddChild(PrivacyPrompts.TargetedAds).Get<Prompt>(),
         }));
@@ -20,15 +20,18 @@ public static class PrivacyScene
 
     private static readonly string[] Audience = [PopcornSkins.hat, PopcornSkins.pir, PopcornSkins.s07, PopcornSkins.unc, PopcornSkins.aln];
 
-    private static void BuildKitchen(Node root)
+    /// <summary>The scene's picture, which start-up keeps showing until the cover has risen over it.</summary>
+    public static Node AddTitleKitchen(this Node parent, bool logoArrives) => parent.AddChild("Kitchen", root => BuildKitchen(root, logoArrives));
+
+    private static void BuildKitchen(Node root, bool logoArrives)
     {
         root.AddCanvas();
         root.AddImage(Art.Get("privacy/kitchen")).Stretched().Mode = ImageMode.Stretch;
 
         root.AddRays(1100, Color.White.WithAlpha(0.3f)).At(0, 450);
 
-        var logo = root.AddImage(Art.Get("brand/logo"), 560, 280).At(0, 488).Node.Scaled(0);
-        var animator = logo.Add(new Animator { Unscaled = true });
+        var logo = root.AddImage(Art.Get("brand/logo"), 560, 280).At(0, 488).Node.Scaled(logoArrives ? 0 : 1);
+        var animator = logo.Add(new Animator { Unscaled = true, Enabled = logoArrives });
         var arrive = animator.State("Arrive").Scale(logo, (0, 0), (0.25f, 1.1f), (0.4f, 0.97f), (0.5f, 1));
         arrive.Then(animator.State("Breathe").Loop().Scale(logo, (0, 1), (1.4f, 1.03f), (2.8f, 1)));
 

@@ -9,7 +9,7 @@ public static class SkinTemplates
 {
     // The rows lie far above the view and apart from each other, so that nothing in them meets while the cover is up.
     private static readonly Template PopcornRepository = new("PopcornRepository", repository =>
-        repository.Add(new SkinnedPopcornRepository { LoadingYPos = 100 }));
+        repository.Add(new SkinnedPopcornRepository { LoadingYPos = 100, LoadSpawnPerPopcorn = 100 }));
 
     private static readonly Template TapRepository = new("TapRepository", repository =>
         repository.Add(new SkinnedTapRepository { LoadingYPos = 80 }));

@@ -1,0 +1,52 @@
+using Brimful.Content.Play;
+using Brimful.GameOver;
+
+namespace Brimful.Content.GameOver;
+
+/// <summary>The camera that leans in on the mishap, then draws back and goes soft behind the offers.</summary>
+public static class GameOverCamera
+{
+    /// <summary>When it lets go of the spill.</summary>
+    public const float FocusSeconds = 0.8f;
+
+    private const float SwaySeconds = 7;
+
+    /// <summary>Closer than the play camera, so that no sway shows the edge of the scenery.</summary>
+    private const float HalfHeight = 5.6f;
+
+    private const float Blur = 7;
+
+    public static Node AddGameOverCamera(this Node scene, PlayField field)
+    {
+        var node = scene.AddChild("GameOverCamera").Hidden();
+        var camera = node.AddChild("Lens").AddMainCamera(Palette.Teal);
+        var animator = node.Add(new Animator { Unscaled = true });
+        var director = node.Add(new GameOverSceneCameraDirector
+        {
+            MainPlayCamera = field.Camera,
+            PhaseRegistry = PlayData.Phases,
+            SpillRegistery = PlayData.Spills,
+            CameraXPull = 0.25f,
+            CameraYPull = 0.18f,
+            CameraFocusDuration = FocusSeconds,
+            CameraFocusEase = Ease.EaseOutQuad,
+        });
+
+        var waiting = animator.State("Waiting");
+        var present = animator.State("Present")
+            .Drive(size => camera.HalfHeight = size, (0, 5.5f), (FocusSeconds, 5), (FocusSeconds + 1, HalfHeight))
+            .Drive(blur => camera.Blur = blur, (FocusSeconds - 0.2f, 0), (FocusSeconds + 0.4f, Blur))
+            .Event(0, director.FocusOnTarget)
+            .Event(FocusSeconds, director.FocusOnPhase);
+        var sway = animator.State("Sway").Loop()
+            .Variants(GameOverSceneCameraDirector.RandomSwayName, Sway(0.2f, 0.1f), Sway(-0.2f, 0.15f), Sway(0.12f, -0.15f))
+            .Event(SwaySeconds, director.RefreshSwayRandomness);
+        waiting.To(present).On(GameOverSceneCameraDirector.PresentTrigger);
+        present.To(sway).When(GameOverSceneCameraDirector.SwayName).AtEnd();
+        return node;
+
+        Action<AnimatorState> Sway(float x, float y) => state => state
+            .X(camera.Node, (0, 0), (SwaySeconds * 0.3f, x), (SwaySeconds * 0.7f, -x), (SwaySeconds, 0))
+            .Y(camera.Node, (0, 0), (SwaySeconds * 0.5f, y), (SwaySeconds, 0));
+    }
+}

@@ -78,15 +78,16 @@ internal static class LidSounds
         });
     }
 
-    private static LidScreechAudioPlayer AddSlide(Lid lid, AudioClip[] clips, string over, LayerMask layers) => lid.Node.Add(new LidScreechAudioPlayer
-    {
-        Lid = lid,
-        AudioSource = lid.Node.AddSound(loop: true),
-        AudioClips = clips,
-        CollisionTags = [over],
-        LayerMask = layers,
-        VelocityAveragingDuration = 0.12f,
-        VelocityVolume = Curve.Linear((0.06f, 0), (0.8f, 1)),
-        AngleVolume = Curve.Linear((25, 1), (70, 0)),
-    });
+    private static LidScreechAudioPlayer AddSlide(Lid lid, AudioClip[] clips, string over, LayerMask layers) =>
+        lid.Node.Add(new LidScreechAudioPlayer
+        {
+            Lid = lid,
+            AudioSource = lid.Node.AddSound(loop: true),
+            AudioClips = clips,
+            CollisionTags = [over],
+            LayerMask = layers,
+            VelocityAveragingDuration = 0.12f,
+            VelocityVolume = Curve.Linear((0.06f, 0), (0.8f, 1)),
+            AngleVolume = Curve.Linear((25, 1), (70, 0)),
+        });
 }

@@ -5,7 +5,7 @@ internal static class Polyline
 {
     private const float LeastSide = 0.004f;
 
-    /// <summary>Follows the corners, rounding each with an arc that turns by about <paramref name="stepDegrees"/> from point to point.</summary>
+    /// <summary>Follows the corners, rounding each with an arc that turns by about one step from point to point.</summary>
     public static Vector2[] Trace(Corner[] corners, float stepDegrees)
     {
         var points = new List<Vector2> { corners[0].Point };
@@ -30,7 +30,8 @@ internal static class Polyline
     }
 
     /// <summary>Drops points that all but repeat the one before.</summary>
-    public static Vector2[] Tidy(Vector2[] line) => [.. line.Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > LeastSide)];
+    public static Vector2[] Tidy(Vector2[] line) =>
+        [.. line.Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > LeastSide)];
 
     /// <summary>The same wall on the other side of the axis, still with the inside on its left.</summary>
     public static Vector2[] Mirror(Vector2[] line) => [.. line.Select(point => point with { X = -point.X }).Reverse()];

@@ -39,7 +39,7 @@ internal sealed partial class PotArt
         if (Has(Ornament.Facets))
             lines.Append(Facets(_outline.Bottom.Top, PotOutline.WallThickness)).Append(Facets(_outline.Top.Bottom, _outline.Ceiling));
         if (Has(Ornament.Waves))
-            lines.AppendJoin("", Rows(0.3f, 0.85f).Select(line => $"M-275 {Px(-line.Y)}q25-20 50 0" + string.Concat(Enumerable.Repeat("t50 0", 10))));
+            lines.AppendJoin("", Rows(0.3f, 0.85f).Select(line => Wave(line.Y)));
         if (Has(Ornament.Bubbles))
             lines.AppendJoin("", Scatter(0.3f, 0.95f).Select(dot => Ring(dot.Point, 0.08f + dot.Index % 3 * 0.05f)));
         if (Has(Ornament.Stars))
@@ -52,6 +52,8 @@ internal sealed partial class PotArt
     }
 
     private static string Mark((float Y, int Row) line) => $"M{(line.Row % 2 == 0 ? 30 : 55)} {Px(-line.Y)}H90";
+
+    private static string Wave(float y) => $"M-275 {Px(-y)}q25-20 50 0" + string.Concat(Enumerable.Repeat("t50 0", 10));
 
     private string Flute(float share) => Path(
         from y in PotOutline.Heights(PotOutline.WallThickness + 0.02f, _outline.Height)

@@ -1,4 +1,5 @@
 using System.Text;
+using Brimful.Pots;
 using static System.FormattableString;
 
 namespace Brimful.Content.Pots;
@@ -10,6 +11,7 @@ internal sealed partial class PotArt
 
     private const float CurveStepDegrees = 5;
     private const float MouthLightDepth = 0.6f;
+    private const float Tuck = 0.03f;
 
     private readonly PotDesign _design;
     private readonly PotOutline _outline;
@@ -20,15 +22,19 @@ internal sealed partial class PotArt
         _design = design;
         _outline = new PotOutline(design, CurveStepDegrees);
         _halfWidth = MathF.Round(_outline.Width * 50) / 100;
-        var (back, front) = (new Lazy<string>(DrawBack), new Lazy<string>(DrawFront));
-        Backs = [.. Sections.Select((section, i) => Window($"back {i}", section.Bottom, section.Top, new(0, section.Center), () => back.Value))];
-        Fronts = [.. Sections.Select((section, i) => Window($"front {i}", section.Bottom, section.Top, new(0, section.Center), () => front.Value))];
+        Backs = Slice("back", new Lazy<string>(DrawBack));
+        Fronts = Slice("front", new Lazy<string>(DrawFront));
         Glow = Window("glow", 0, _outline.Bottom.Top, new(0, _outline.Bottom.Center), DrawGlow);
-        MouthLights = [.. _outline.Mouths.Select((mouth, i) => Window(
-            $"mouth {i}", _outline.Height - MouthLightDepth, _outline.Height, new(mouth.Center, _outline.Height), () => DrawMouthLight(i)))];
+
+        var rim = _outline.Height;
+        MouthLights =
+        [
+            .. _outline.Mouths.Select((mouth, i) =>
+                Window($"mouth {i}", rim - MouthLightDepth, rim, new(mouth.Center, rim), () => DrawMouthLight(i))),
+        ];
     }
 
-    /// <summary>The far side, behind the content; one sprite for each <see cref="Brimful.Pots.PotSection"/>.</summary>
+    /// <summary>The far side, behind the content; one sprite for each <see cref="PotSection"/>.</summary>
     public Sprite[] Backs { get; }
 
     /// <summary>The walls and their shine, in front of the content.</summary>
@@ -40,9 +46,10 @@ internal sealed partial class PotArt
     /// <summary>White, to be tinted; each pivots on its mouth.</summary>
     public Sprite[] MouthLights { get; }
 
-    private OutlineSection[] Sections => [_outline.Top, _outline.Middle, _outline.Bottom];
+    /// <summary>The inside, reaching a little under the walls so that no hairline shows between the two.</summary>
+    private Vector2[] Inside => [.. Polyline.Offset(_outline.Wall, Tuck), .. Polyline.Offset(_outline.Bridge, Tuck)];
 
-    private string InsidePath => Path(_outline.Interior) + "Z";
+    private string InsidePath => Path(Inside) + "Z";
 
     private static string Px(float units) => Invariant($"{units * Sprite.PixelsPerUnit:0.##}");
 
@@ -53,18 +60,33 @@ internal sealed partial class PotArt
         + """stroke-linejoin="round"/>""";
 
     private static string Gradient(string id, Vector2 from, Vector2 to, params (float At, string Color, float Opacity)[] stops) =>
-        $"""<linearGradient id="{id}" gradientUnits="userSpaceOnUse" x1="{Px(from.X)}" y1="{Px(-from.Y)}" x2="{Px(to.X)}" y2="{Px(-to.Y)}">"""
-        + string.Concat(stops.Select(stop => Invariant($"""<stop offset="{stop.At}" stop-color="{stop.Color}" stop-opacity="{stop.Opacity}"/>""")))
+        $"""<linearGradient id="{id}" gradientUnits="userSpaceOnUse" """
+        + $"""x1="{Px(from.X)}" y1="{Px(-from.Y)}" x2="{Px(to.X)}" y2="{Px(-to.Y)}">"""
+        + string.Concat(stops.Select(s => Invariant($"""<stop offset="{s.At}" stop-color="{s.Color}" stop-opacity="{s.Opacity}"/>""")))
         + "</linearGradient>";
 
-    private Sprite Window(string name, float bottom, float top, Vector2 pivot, Func<string> draw) => new($"Pot {_design.ID} {name}", () =>
-        $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="{Px(-_halfWidth - pivot.X)} {Px(pivot.Y - top)} {Px(2 * _halfWidth)} {Px(top - bottom)}">
-        <g transform="translate({Px(-pivot.X)} {Px(pivot.Y)})">{draw()}</g></svg>
-        """);
+    private Sprite[] Slice(string name, Lazy<string> drawing) =>
+    [
+        .. from which in Enum.GetValues<PotSection>()
+           let section = _outline[which]
+           select Window(
+               $"{name} {which}", section.Bottom, section.Top, new(0, section.Center), () => drawing.Value, which == PotSection.Middle),
+    ];
+
+    private Sprite Window(string name, float bottom, float top, Vector2 pivot, Func<string> draw, bool isStretched = false)
+    {
+        var viewBox = $"{Px(-_halfWidth - pivot.X)} {Px(pivot.Y - top)} {Px(2 * _halfWidth)} {Px(top - bottom)}";
+        return new Sprite($"Pot {_design.ID} {name}", Svg) { HasEqualRows = isStretched };
+
+        string Svg() => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">
+            <g transform="translate({Px(-pivot.X)} {Px(pivot.Y)})">{draw()}</g></svg>
+            """;
+    }
 
     // Only gradients that run sideways look the same however the middle is stretched.
-    private string Sideways(string id, params (float, string, float)[] stops) => Gradient(id, new(-_halfWidth, 0), new(_halfWidth, 0), stops);
+    private string Sideways(string id, params (float, string, float)[] stops) =>
+        Gradient(id, new(-_halfWidth, 0), new(_halfWidth, 0), stops);
 
     private string DrawBack()
     {
@@ -120,7 +142,7 @@ internal sealed partial class PotArt
     private string DrawMouthLight(int mouth)
     {
         var side = _outline.Mouths.Length == 1 ? 0 : mouth * 2 - 1;
-        var room = _outline.Interior.Select(point => point.X * side < 0 ? point with { X = 0 } : point);
+        var room = Inside.Select(point => point.X * side < 0 ? point with { X = 0 } : point);
         return Gradient("light", new(0, _outline.Height), new(0, _outline.Height - MouthLightDepth), (0, "#fff", 1), (1, "#fff", 0))
             + $"""<path d="{Path(room)}Z" fill="url(#light)"/>""";
     }

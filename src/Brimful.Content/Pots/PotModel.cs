@@ -27,7 +27,10 @@ internal sealed class PotModel
         Template = new Template($"Pot {design.ID}", Build);
         _art = new(() => new PotArt(design));
         _walls = new(() =>
-            [.. Enum.GetValues<PotSection>().Select(which => (PotWalls.Body(Outline[which]), PotWalls.Reinforcement(Outline, Outline[which])))]);
+        [
+            .. from which in Enum.GetValues<PotSection>()
+               select (PotWalls.Body(Outline[which]), PotWalls.Reinforcement(Outline, Outline[which])),
+        ]);
 
         var spout = Outline.Ceiling - TapHeadroom;
         var room = Outline.OpeningThrough(spout - 0.1f, Outline.Ceiling - 0.3f);
@@ -42,18 +45,24 @@ internal sealed class PotModel
 
     public float MinScale => MathF.Max(LeastScale, PotCatalog.WidthRange.X / Outline.Width);
 
-    private Vector2 MinSize => new(MinScale * Outline.Width, MathF.Max(MinScale * Outline.Height, HeightFor(PotCatalog.AreaRange.X, MinScale)));
+    private Vector2 MinSize =>
+        new(MinScale * Outline.Width, MathF.Max(MinScale * Outline.Height, HeightFor(PotCatalog.AreaRange.X, MinScale)));
 
     private Vector2 MaxSize => new(Outline.Width, MathF.Min(Outline.Height + GreatestStretch, HeightFor(PotCatalog.AreaRange.Y, 1)));
 
-    private float HeightFor(float area, float scale) =>
-        scale * (Outline.Height + (area / (scale * scale) - Polyline.Area(Outline.Interior)) / Outline.OpeningAt(Outline.Middle.Center).Width);
+    private float HeightFor(float area, float scale)
+    {
+        var missing = area / (scale * scale) - Polyline.Area(Outline.Interior);
+        return scale * (Outline.Height + missing / Outline.OpeningAt(Outline.Middle.Center).Width);
+    }
 
     private void Build(Node pot)
     {
         pot.Tag = Tags.Pot;
         pot.Add<SpawnManager>();
-        var (bottom, middle, top) = (AddSection(pot, PotSection.Bottom), AddSection(pot, PotSection.Middle), AddSection(pot, PotSection.Top));
+        var bottom = AddSection(pot, PotSection.Bottom);
+        var middle = AddSection(pot, PotSection.Middle);
+        var top = AddSection(pot, PotSection.Top);
         bottom.Node.AddChild("Glow", AddGlow);
         pot.Add(new Pot
         {
@@ -111,7 +120,14 @@ internal sealed class PotModel
 
         // Inside the floor, where the heat finds it first and no ray across the pot does.
         glow.AddBox(1, 0.1f, new Vector2(0, 0.1f - Outline.Bottom.Center), isTrigger: true);
-        glow.Add(new PotHeatVisualizer { LowHeatAlpha = 0.45f, HighHeatAlpha = 0.95f, HeatUpSpeed = 2, CooldownDelay = 0.5f, CooldownSpeed = 0.7f });
+        glow.Add(new PotHeatVisualizer
+        {
+            LowHeatAlpha = 0.45f,
+            HighHeatAlpha = 0.95f,
+            HeatUpSpeed = 2,
+            CooldownDelay = 0.5f,
+            CooldownSpeed = 0.7f,
+        });
     }
 
     private PotMouthComponents AddMouth(Node top, Opening opening, int index)
@@ -142,10 +158,12 @@ internal sealed class PotModel
     /// <summary>The most upright stretch of wall in the top section, a little under the rim if there is a choice.</summary>
     private Vector2 FindHandleSeat(Func<Opening, float> side)
     {
-        float[] Wall(float y) => [.. PotOutline.Heights(y - HandleReach, y + HandleReach).Select(at => MathF.Abs(side(Outline.OpeningAt(at))))];
+        float[] Wall(float y) =>
+            [.. PotOutline.Heights(y - HandleReach, y + HandleReach).Select(at => MathF.Abs(side(Outline.OpeningAt(at))))];
 
         var (lowest, highest) = (Outline.Middle.Center, Outline.Height - 0.75f);
         var seat = PotOutline.Heights(MathF.Min(lowest, highest), highest).MinBy(y => Wall(y).Max() - Wall(y).Min() - 0.03f * y);
-        return new Vector2(MathF.CopySign(Wall(seat).Min() + PotOutline.WallThickness, side(Outline.OpeningAt(seat))), seat - Outline.Height);
+        var x = MathF.CopySign(Wall(seat).Min() + PotOutline.WallThickness, side(Outline.OpeningAt(seat)));
+        return new Vector2(x, seat - Outline.Height);
     }
 }

@@ -105,13 +105,14 @@ internal sealed class PotOutline
     {
         const float margin = 0.002f;
         var (left, right) = OpeningAt(point.Y);
-        var isInBridge = point.Y > Ceiling - margin && MathF.Abs(point.X) < Polyline.XAt(Bridge is [] ? [default] : Bridge, point.Y) + margin;
+        var isInBridge = Bridge is not [] && point.Y > Ceiling - margin && MathF.Abs(point.X) < Polyline.XAt(Bridge, point.Y) + margin;
         return point.Y > WallThickness + margin && point.Y < Height && point.X > left + margin && point.X < right - margin && !isInBridge;
     }
 
     private static Vector2[] TraceBridge(Corner[] half, float stepDegrees)
     {
-        Corner[] whole = [.. half[..^1], half[^1] with { Round = 12 }, .. half[..^1].Reverse().Select(corner => corner with { X = -corner.X })];
+        var mirrored = half[..^1].Reverse().Select(corner => corner with { X = -corner.X });
+        Corner[] whole = [.. half[..^1], half[^1] with { Round = 12 }, .. mirrored];
         return Polyline.Raise(Polyline.Trace(whole, stepDegrees), WallThickness + MiddleHeight);
     }
 }

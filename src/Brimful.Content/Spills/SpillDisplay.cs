@@ -50,7 +50,8 @@ public static class SpillDisplay
         var animator = badge.Add(new Animator { Unscaled = true });
         var hidden = animator.State("Hidden").Active(plate, false);
         var shown = animator.State("Shown").Loop().Angle(plate, (0, 0), (0.3f, 1.5f), (0.9f, -1.5f), (1.2f, 0));
-        var appear = animator.State("Appear").Scale(plate, (0, 0), (0.14f, 1.2f), (0.25f, 1)).Event(0, badge.AddSound(Warning).Play).Then(shown);
+        var appear = animator.State("Appear").Scale(plate, (0, 0), (0.14f, 1.2f), (0.25f, 1))
+            .Event(0, badge.AddSound(Warning).Play).Then(shown);
 
         // The last pip lights as the turn ends, so the badge lingers to let it be seen.
         var vanish = animator.State("Vanish").Scale(plate, (0.6f, 1), (0.68f, 1.1f), (0.82f, 0)).Then(hidden);
@@ -64,6 +65,7 @@ public static class SpillDisplay
         var pip = plate.AddImage(Art.Get("spills/pip"), 62, 60).At(x, 3);
         var face = pip.Node.AddImage(Art.Get("spills/dazed"), 36, 36).Hidden().Node;
         face.Add(new Animator { Unscaled = true }).State("Appear").Scale(face, (0, 2.2f), (0.15f, 0.85f), (0.25f, 1));
-        return pip.Node.Add(new SpillVisualizer { Image = pip, Glow = face, OnColor = Palette.Cream, OffColor = Palette.Plum.WithAlpha(0.45f) });
+        var unlit = Palette.Plum.WithAlpha(0.45f);
+        return pip.Node.Add(new SpillVisualizer { Image = pip, Glow = face, OnColor = Palette.Cream, OffColor = unlit });
     }
 }

@@ -106,7 +106,7 @@ public sealed class DrawList
     public static float DensityOf(Picture picture, Vector2 size, in Matrix3x2 toScreen)
     {
         var density = Vector2.Abs(size) * Boxes.ScaleOf(toScreen) / picture.Frame.Size;
-        return MathF.Max(density.X, density.Y);
+        return picture.HasEqualRows ? density.X : MathF.Max(density.X, density.Y);
     }
 }
 

@@ -8,6 +8,9 @@ public abstract class Picture
     /// <summary>The picture's extent around its pivot, in its own pixels, y up.</summary>
     public abstract Rect Frame { get; }
 
+    /// <summary>Whether all its rows are alike, so that making it taller calls for no finer raster.</summary>
+    public bool HasEqualRows { get; init; }
+
     /// <summary>Paints onto a canvas whose origin is the frame's top left corner and whose unit is one picture pixel.</summary>
     internal abstract void Paint(SKCanvas canvas);
 }

@@ -17,7 +17,7 @@ public abstract partial class Collider
     private (int Layer, LayerMask Touches) _filter;
     private (float Friction, float Bounciness) _surface;
 
-    /// <summary>Fills the buffer with the points at which this solid collider was pressed in the latest step, and returns how many.</summary>
+    /// <summary>Fills the buffer with the points at which this solid was pressed in the latest step, and returns how many.</summary>
     public int GetContacts(Span<ContactPoint> results, LayerMask? layers = null)
     {
         var count = 0;

@@ -53,7 +53,8 @@ public sealed class PotDesignTests
             foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX })
             {
                 Assert.Equal(1, PhysicsQuery.Ray(new Vector2(0, y), direction, 10, LayerMask.Of(Layers.InPotExclusiveLayer), hit));
-                Assert.True(rig.Holds(hit[0].Point - direction * 0.02f) && !rig.Holds(hit[0].Point + hit[0].Normal * -0.06f), $"{hit[0].Point}");
+                var point = hit[0].Point;
+                Assert.True(rig.Holds(point - direction * 0.02f) && !rig.Holds(point - hit[0].Normal * 0.06f), $"{point} is no wall.");
             }
         }
     }

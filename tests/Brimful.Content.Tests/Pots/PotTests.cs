@@ -81,7 +81,8 @@ public sealed class PotTests
         var glow = rig.Pot.Node.GetInChildren<PotHeatVisualizer>();
         var sprite = glow.Node.Get<SpriteRenderer>();
 
-        foreach (var (level, alpha) in new[] { (HeatLevel.Low, glow.LowHeatAlpha), (HeatLevel.High, glow.HighHeatAlpha), (HeatLevel.Off, 0) })
+        (HeatLevel, float)[] stages = [(HeatLevel.Low, glow.LowHeatAlpha), (HeatLevel.High, glow.HighHeatAlpha), (HeatLevel.Off, 0)];
+        foreach (var (level, alpha) in stages)
         {
             for (var dose = 0; dose < 25; dose++)
             {

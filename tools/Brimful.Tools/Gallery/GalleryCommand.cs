@@ -26,7 +26,8 @@ public static class GalleryCommand
             var unknown = names.Except(Sheets.Select(sheet => sheet.Name)).ToList();
             unknown.ForEach(name => Console.Error.WriteLine($"There is no sheet \"{name}\"."));
 
-            var paths = Sheets.Where(sheet => names.Contains(sheet.Name)).Select(sheet => Draw(sheet, parsed.GetRequiredValue(folder))).ToList();
+            var chosen = Sheets.Where(sheet => names.Contains(sheet.Name));
+            var paths = chosen.Select(sheet => Draw(sheet, parsed.GetRequiredValue(folder))).ToList();
             return new ToolResult(unknown.Count == 0, new { Sheets = paths });
         });
     }

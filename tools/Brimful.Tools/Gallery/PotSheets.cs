@@ -8,11 +8,11 @@ namespace Brimful.Tools.Gallery;
 /// <summary>The 36 pots in the default skin, at the least and at the greatest size that play gives them.</summary>
 public static class PotSheets
 {
-    public static Sheet Smallest => Create("pots", height: 6.2f, pot => pot.MinSize);
+    public static Sheet Smallest => Create("pots", height: 6.6f, pot => pot.MinSize);
 
-    public static Sheet Tallest => Create("pots-tall", height: 8, pot => pot.MaxSize);
+    public static Sheet Tallest => Create("pots-tall", height: 8.4f, pot => pot.MaxSize);
 
-    private static Sheet Create(string name, float height, Func<Pot, Vector2> size) => new(name, 9, new Rect(-3, -0.9f, 6, height),
+    private static Sheet Create(string name, float height, Func<Pot, Vector2> size) => new(name, 9, new Rect(-3.25f, -0.9f, 6.5f, height),
     [
         .. PotDesigns.All.Select(design => new Exhibit($"{design.Name} ({design.ID})", stand =>
         {

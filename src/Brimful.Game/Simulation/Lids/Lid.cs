@@ -2,7 +2,7 @@ using Brimful.Pots;
 
 namespace Brimful.Lids;
 
-/// <summary>A body seated on a pot's mouth. While static it is locked and closes the mouth; once dynamic, popcorn can push it off.</summary>
+/// <summary>A body seated on a pot's mouth. While static it locks the mouth; once dynamic, popcorn can push it off.</summary>
 public sealed class Lid : Component
 {
     /// <summary>Raised each time the lid is seated or seated again.</summary>

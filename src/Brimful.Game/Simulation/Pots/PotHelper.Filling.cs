@@ -12,7 +12,7 @@ public static partial class PotHelper
     public static int GetPackingCount(float area, float radius, float density) =>
         Maths.RoundToInt(area / (MathF.PI * radius * radius) * density);
 
-    /// <summary>Places items on a staggered grid from the floor up, until the count is reached, the pot is full or the spawner gives none.</summary>
+    /// <summary>Places items on a staggered grid from the floor up, until the count, the brim or the spawner's first null.</summary>
     public static void Fill(Pot pot, Func<Node?> contentSpawner, int spawnCount, float spawnStepDistance, bool randomizeRotation)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spawnStepDistance);

@@ -49,7 +49,7 @@ public static class LevelTable
         /* 27 */ new(9, Diner) { NewKind = PhaseKinds.Faulty },
         /* 28 */ new(10, Diner, "Concertina", "Gourd"),
         /* 29 */ new(10, Garden), // web
-        /* 30 */ new(11, Garden, "Oil can"),
+        /* 30 */ new(11, Garden, "Crescent moon"),
         /* 31 */ new(10, Cinema), // defective stove
         /* 32 */ new(11, Cinema, "Crossroads"),
         /* 33 */ new(10, Beach) { NewKind = PhaseKinds.WobblyTwin },

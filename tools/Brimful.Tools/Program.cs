@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Brimful.Tools;
+using Brimful.Tools.Bots;
 using Brimful.Tools.Gallery;
 using Brimful.Tools.Validation;
 
 var root = new RootCommand("Headless commands for designing and checking Brimful.")
 {
+    AutoplayCommand.Create(),
+    MonkeyCommand.Create(),
     GalleryCommand.Create(),
     ValidateCommand.Create(),
     ShotCommand.Create(),

@@ -43,6 +43,9 @@ public static class Reach
         return null;
     }
 
+    /// <summary>Whether a canvas would take a press at that screen point before the world could.</summary>
+    public static bool IsWorldCovered(Vector2 point) => InputRouter.Pick(point)?.FindInParents<Canvas>() is not null;
+
     /// <summary>A screen point at which this UI node would take a press.</summary>
     public static Vector2? PointOn(Node node)
     {

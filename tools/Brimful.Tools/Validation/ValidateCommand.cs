@@ -11,6 +11,8 @@ public static class ValidateCommand
     [
         ("scenes", SceneChecks.Run),
         ("pots", PotChecks.Run),
+        ("phases", LevelChecks.Phases),
+        ("levels", LevelChecks.Levels),
         ("sounds", SoundChecks.Run),
         ("skins", SkinChecks.Run),
         ("faces", FaceChecks.Run),

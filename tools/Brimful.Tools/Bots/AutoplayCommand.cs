@@ -1,0 +1,73 @@
+using System.CommandLine;
+using Brimful.Content.Levels;
+using Brimful.Phases;
+
+namespace Brimful.Tools.Bots;
+
+/// <summary>Has a careful player win level after level, from the first launch on.</summary>
+public static class AutoplayCommand
+{
+    /// <summary>Room for a good many retries.</summary>
+    private const float SecondsPerLevel = 1800;
+
+    public static Command Create()
+    {
+        var seed = ToolCommand.SeedOption();
+        var levels = new Option<string>("--levels")
+        {
+            Description = "A level's number, or a range such as 5-10.",
+            DefaultValueFactory = _ => $"1-{LevelTable.Rows.Count}",
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && ParseRange(token.Value) is null)
+                result.AddError($"--levels cannot be \"{token.Value}\": there are levels 1 to {LevelTable.Rows.Count}.");
+        });
+
+        return ToolCommand.Create("autoplay", "Play levels with the pointer, as a careful player would.", [levels, seed], parsed =>
+        {
+            var (first, last) = ParseRange(parsed.GetRequiredValue(levels))!.Value;
+            return Play(first, last, parsed.GetValue(seed));
+        });
+    }
+
+    private static ToolResult Play(int first, int last, int seed)
+    {
+        using var game = new GameSession(seed, completedLevels: first - 1);
+        var player = new CarefulPlayer(game);
+        var table = new TextTable("level", "seconds", "attempts", "perfect", "passed", "underfilled", "overfilled");
+        var (data, won) = (DataManager.Instance, 0);
+        for (var level = first; level <= last; level++, won++)
+        {
+            var (start, judged) = (Time.Real, game.Verdicts.Count);
+            if (!player.PlayUntil(() => data.GetInt(PlayerDataKey.CompletedLevelCount) >= level, SecondsPerLevel))
+            {
+                Console.WriteLine($"Level {level} was not won: gave up {GameSession.Situation}.");
+                break;
+            }
+
+            var verdicts = game.Verdicts[judged..].ToLookup(verdict => verdict);
+            table.Add(
+                level, (int)(Time.Real - start), data.GetInt(PlayerDataKey.AnalyticsLevelAttempts),
+                verdicts[PhaseResultCategory.Perfect].Count(), verdicts[PhaseResultCategory.Passed].Count(),
+                verdicts[PhaseResultCategory.Underfill].Count(), verdicts[PhaseResultCategory.Overfill].Count());
+            Console.WriteLine($"Won level {level}");
+        }
+
+        // The screens after the last win must lead back into play too.
+        var (levels, pots) = (last - first + 1, game.Verdicts.Count);
+        var playsOn = won == levels && player.PlayUntil(() => game.Verdicts.Count > pots, timeout: 300);
+        if (won == levels && !playsOn)
+            Console.WriteLine($"Play did not go on after level {last}: gave up {GameSession.Situation}.");
+
+        table.Print();
+        Console.WriteLine($"{won} of {levels} levels won, {pots} pots, {Log.ErrorCount} errors");
+        return new ToolResult(playsOn && Log.ErrorCount == 0, new { Levels = levels, Won = won, Pots = pots, Errors = Log.ErrorCount });
+    }
+
+    private static (int First, int Last)? ParseRange(string text)
+    {
+        var ends = Array.ConvertAll(text.Split('-'), part => int.TryParse(part, out var number) ? number : 0);
+        return ends.Length <= 2 && ends[0] >= 1 && ends[0] <= ends[^1] && ends[^1] <= LevelTable.Rows.Count ? (ends[0], ends[^1]) : null;
+    }
+}

@@ -1,0 +1,40 @@
+using Brimful.Content.Poppers;
+using Brimful.Phases;
+using Brimful.Poppers;
+using Brimful.Pots;
+
+namespace Brimful.Tools.Playing;
+
+/// <summary>How full a pot will be once everything in it has popped, counted in ordinary flakes.</summary>
+public static class PotFill
+{
+    /// <summary>The share of a pot that a settled pile covers.</summary>
+    private const float Density = 0.77f;
+
+    private const float FlakeRadius = PopcornTemplates.FlakeRadius;
+
+    /// <summary>The flakes that fill the pot to its brim.</summary>
+    public static int Capacity(Pot pot) => PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(pot), FlakeRadius, Density);
+
+    /// <summary>1 is a pot that will be just full.</summary>
+    public static float Share(Phase phase)
+    {
+        var flakes = 0f;
+        foreach (var item in phase.PotContentManager.Contents)
+        {
+            if (item.IsActive)
+                flakes += MathF.Pow(FinalRadius(item) / FlakeRadius, 2);
+        }
+
+        return flakes / Capacity(phase.Pot!);
+    }
+
+    private static float FinalRadius(Node item)
+    {
+        if (item.Find<Popcorn>() is not { } popcorn)
+            return item.FindInChildren<Collider>()?.Bounds.Width / 2 ?? 0;
+
+        var shape = popcorn.Kernel.Node.Find<KernelBurnManager>() is { IsBurned: true } ? popcorn.Kernel : popcorn.Flake;
+        return shape.Radius * MathF.Abs(shape.Node.Scale.X);
+    }
+}

@@ -1,4 +1,5 @@
 using Brimful.Content.Play;
+using Brimful.Effects;
 using Brimful.GameOver;
 
 namespace Brimful.Content.GameOver;
@@ -14,12 +15,16 @@ public static class GameOverCamera
     /// <summary>Closer than the play camera, so that no sway shows the edge of the scenery.</summary>
     private const float HalfHeight = 5.6f;
 
-    private const float Blur = 7;
+    /// <summary>In pixels of the tallest screens.</summary>
+    private const float Blur = 16;
 
     public static Node AddGameOverCamera(this Node scene, PlayField field)
     {
         var node = scene.AddChild("GameOverCamera").Hidden();
         var camera = node.AddChild("Lens").AddMainCamera(Palette.Teal);
+        camera.Blur = Blur;
+        camera.Node.Add<DynamicBlurResolution>();
+        float? fullBlur = null;
         var animator = node.Add(new Animator { Unscaled = true });
         var director = node.Add(new GameOverSceneCameraDirector
         {
@@ -32,10 +37,10 @@ public static class GameOverCamera
             CameraFocusEase = Ease.EaseOutQuad,
         });
 
-        var waiting = animator.State("Waiting");
+        var waiting = animator.State("Waiting").Drive(Soften, (0, 0));
         var present = animator.State("Present")
             .Drive(size => camera.HalfHeight = size, (0, 5.5f), (FocusSeconds, 5), (FocusSeconds + 1, HalfHeight))
-            .Drive(blur => camera.Blur = blur, (FocusSeconds - 0.2f, 0), (FocusSeconds + 0.4f, Blur))
+            .Drive(Soften, (FocusSeconds - 0.2f, 0), (FocusSeconds + 0.4f, 1))
             .Event(0, director.FocusOnTarget)
             .Event(FocusSeconds, director.FocusOnPhase);
         var sway = animator.State("Sway").Loop()
@@ -44,6 +49,9 @@ public static class GameOverCamera
         waiting.To(present).On(GameOverSceneCameraDirector.PresentTrigger);
         present.To(sway).When(GameOverSceneCameraDirector.SwayName).AtEnd();
         return node;
+
+        // The first call finds the blur as it has been fitted to the screen.
+        void Soften(float share) => camera.Blur = share * (fullBlur ??= camera.Blur);
 
         Action<AnimatorState> Sway(float x, float y) => state => state
             .X(camera.Node, (0, 0), (SwaySeconds * 0.3f, x), (SwaySeconds * 0.7f, -x), (SwaySeconds, 0))

@@ -3,6 +3,7 @@ using Brimful.Common.Analytics;
 using Brimful.Content.Ads;
 using Brimful.Content.Levels;
 using Brimful.GameOver;
+using Brimful.Gameplay;
 using Brimful.Offers;
 
 namespace Brimful.Content.GameOver;
@@ -71,7 +72,8 @@ public static class GameOverScreen
     private static Node AddPlayButton(Node screen, LevelContext play) => screen.AddChild("PlayButton", holder =>
     {
         holder.At(0, -430).Hidden();
-        holder.AddButton("Play", Paint.Green, 420, 128, Icons.Retry).Pulsing(0.04f).OnClick(play.SceneDirector.LoadActiveLevel);
+        var button = holder.AddButton("Play", Paint.Green, 420, 128, Icons.Retry).Pulsing(0.04f);
+        holder.Add(new ReloadGameButton { Button = button }).ReloadActivated += play.SceneDirector.LoadActiveLevel;
         holder.Add(new Animator { Unscaled = true }).State("Appear").Scale(holder, (0, 0), (0.16f, 1.1f), (0.28f, 1));
     });
 }

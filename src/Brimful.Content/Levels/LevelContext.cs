@@ -1,3 +1,4 @@
+using Brimful.Content.Hud;
 using Brimful.Content.Judging;
 using Brimful.Content.Play;
 using Brimful.Content.Pots;
@@ -19,6 +20,7 @@ public sealed class LevelContext
     public LevelContext(Node scene, PlayField field, LevelPhaseSpawner spawner, GameDirector director)
     {
         (Field, Spawner, Director) = (field, spawner, director);
+        Hud = new PlayHud(scene);
 
         var animator = director.Animator;
         Playing = animator.State("Playing");
@@ -72,6 +74,8 @@ public sealed class LevelContext
     public GameDirector Director { get; }
 
     public LevelSceneDirector SceneDirector { get; }
+
+    public PlayHud Hud { get; }
 
     public ActiveLevelDefinition Level => Spawner.ActiveLevelDefinition;
 

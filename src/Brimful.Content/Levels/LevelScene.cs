@@ -1,4 +1,6 @@
+using Brimful.Content.Backgrounds;
 using Brimful.Content.GameOver;
+using Brimful.Content.Hud;
 using Brimful.Content.Play;
 using Brimful.Content.Revives;
 using Brimful.Content.Skins;
@@ -30,10 +32,26 @@ public static class LevelScene
     public static void AddLevelFeatures(this Node scene, LevelContext play)
     {
         scene.AddLevelRecords(play);
+        scene.AddSelectedSkins();
+        scene.AddLevelBackground(play);
+        scene.AddCounterBrands(play);
+        play.AddLevelHud();
+        play.Hud.AddVerdicts(play.Field.PhaseDirector, play.Director);
         scene.AddSkinDecoration();
         scene.AddSpillDisplay(play.Director);
 
         play.Won.Event(1.5f, () => StartNextLevel(play));
+    }
+
+    private static void AddLevelBackground(this Node scene, LevelContext play)
+    {
+        var backgrounds = scene.AddBackgrounds(play.Field);
+        backgrounds.Node.Add(new LevelBackgroundSetter
+        {
+            ActiveLevelDefinition = play.Level,
+            BackgroundManager = backgrounds,
+            RestartRuntimeSet = Shared.Restartables,
+        });
     }
 
     private static void AddQuitKey(this Node scene, LevelContext play) => scene.AddChild("Quit").Add(new GameplayQuitRequestHandler

@@ -1,4 +1,5 @@
 using Brimful.Content.Phases;
+using static Brimful.Content.Backgrounds.BackgroundCatalog;
 
 namespace Brimful.Content.Levels;
 
@@ -15,9 +16,6 @@ public sealed record LevelRow(int Target, string Background, params string[] New
 /// <summary>The levels in play order. <see cref="LevelCatalog"/> mixes what each brings with what came before.</summary>
 public static class LevelTable
 {
-    private const string Kitchen = "kitchen", Diner = "diner", Garden = "garden", Cinema = "cinema";
-    private const string Beach = "beach", Fair = "fair", Winter = "winter", Space = "space";
-
     public static IReadOnlyList<LevelRow> Rows { get; } =
     [
         /*  1 */ new(3, Kitchen, "Stockpot") { NewKind = PhaseKinds.Plain },

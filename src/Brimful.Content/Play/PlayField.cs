@@ -1,3 +1,4 @@
+using Brimful.Common.Advertisements;
 using Brimful.Content.Judging;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
@@ -22,14 +23,23 @@ public sealed class PlayField
     /// <summary>Wide enough that a lid flung off one pot does not land on the next.</summary>
     public const float PhaseSeparation = 8;
 
+    /// <summary>The camera sinks by this much within its rig, to keep the counter's front above a banner.</summary>
+    private const float BannerRoom = ViewHeight / 16;
+
     public PlayField(Node scene)
     {
-        Rig = scene.AddChild("CameraRig").At(0, CameraHeight);
+        Rig = scene.AddChild("CameraRig").At(0, CameraHeight + BannerRoom);
 
         // The rig pans, the shaker shakes and the camera keeps its own offset, so that none of them undoes another.
         Shaker = Rig.AddChild("Shaker");
         Camera = Shaker.AddChild("Camera").AddMainCamera(Palette.Teal);
         Camera.Node.Add(new RuntimeSetCamera { RuntimeSet = Cameras });
+        Camera.Node.Add(new BottomSafeAreaCameraTransform
+        {
+            RestartRuntimeSet = Shared.Restartables,
+            Camera = Camera,
+            BannerHeight = BannerHeight.Shared,
+        });
         Zoom = Rig.Add(new CameraZoomEffect { Camera = Camera, ZoomAmount = 0.7f, ZoomDuration = 0.6f, ZoomEase = Ease.EaseOutCubic });
         Transitioner = Rig.Add(new PhaseTransitioner
         {

@@ -1,3 +1,5 @@
+using Brimful.Content.Characters;
+using Brimful.Gameplay;
 using Brimful.Poppers;
 
 namespace Brimful.Content.Poppers;
@@ -69,6 +71,8 @@ public static class PopcornTemplates
 
             BuildKernel(popcorn, updater, kernelSprite);
             var parts = BuildFlake(popcorn, updater, flakeSprite);
+            if (isGiant)
+                flake.Node.Add(new ProximityBroadcaster { BroadcastStep = 0.5f, BroadcastRadius = 0.8f, BroadcastString = FlakeMessages.Giant });
             dress?.Invoke(parts);
         });
 

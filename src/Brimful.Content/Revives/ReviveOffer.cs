@@ -1,3 +1,4 @@
+using Brimful.Content.Hud;
 using Brimful.Content.Levels;
 using Brimful.Content.Play;
 using Brimful.GameDirectors.States;
@@ -11,20 +12,22 @@ public static class ReviveOffer
     /// <summary>Long enough to see what went wrong, and to lift a finger that is still pouring.</summary>
     private const float PromptDelay = 0.7f;
 
+    private const int RevivesPerLevel = 2;
     private const float ButtonWidth = 236;
 
     private static readonly Curve Cost = Curve.Linear((0, 20), (1, 40));
 
     public static void AddReviveOffer(this Node scene, LevelContext play, GameDirectorPhaseFailState failState)
     {
-        var prompt = play.Preload(AddPrompt(scene.AddChild("RevivePrompt").Hidden(), play.ProgressBar));
+        var prompt = play.Preload(AddPrompt(scene.AddChild("RevivePrompt").Hidden(), play));
+        play.Hud.AddReviveLamps(RevivesPerLevel);
         failState.ReviveManager = failState.Node.Add(new LevelReviveOfferManager
         {
             ActiveLevelDefinition = play.Level,
             ScoreCounter = PlayData.Score,
             CollectedCoins = PlayData.CollectedCoins,
             RetryCountCost = Cost,
-            MaxRetries = 2,
+            MaxRetries = RevivesPerLevel,
             RevivePrompt = prompt,
             ReviveCounter = PlayData.Revives,
         });
@@ -39,9 +42,12 @@ public static class ReviveOffer
         });
     }
 
-    private static RevivePrompt AddPrompt(Node root, Box? progressBar)
+    private static RevivePrompt AddPrompt(Node root, LevelContext play)
     {
         var frame = root.AddDialogFrame("So close!", delay: PromptDelay);
+
+        // The prompt covers the verdict, so it repeats it.
+        play.Field.PhaseDirector.PhaseEnded += (_, end) => frame.Title.Text = Verdicts.TitleOf(end.Category) ?? frame.Title.Text;
         AddHeart(frame.Body.AddArea("Heart", 200, 170));
         frame.AddText("Keep your score and try this pot again?");
 
@@ -56,7 +62,7 @@ public static class ReviveOffer
             CoinActivationToggle = pay,
             AdActivationToggle = watch,
             CostText = pay.Node.AddCaption("0", Icons.Coin, ButtonWidth, Buttons.Height),
-            ProgressBar = progressBar,
+            ProgressBar = play.ProgressBar,
             Window = frame.Body.GetBox(),
         });
         pay.Button.OnClick(prompt.ActivateCoinRetry);

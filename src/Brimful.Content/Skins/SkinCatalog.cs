@@ -47,4 +47,8 @@ public static class SkinCatalog
         foreach (var row in PotSkinTable.Rows)
             catalog.Add(PotSkinBuilder.Define(row).GetResourcePath(), () => Asset.Once(() => PotSkinBuilder.Build(row), row.ID));
     }
+
+    /// <summary>Has the scene play with the skins that the player has selected.</summary>
+    public static void AddSelectedSkins(this Node scene) =>
+        scene.AddChild("SelectedSkins").Add(new ActiveSkinSetter { ActiveSkin = Active, DefaultSkins = Defaults });
 }

@@ -14,6 +14,7 @@ public static class GalleryCommand
         PopcornSheets.Decorations,
         SkinSheets.Taps,
         SkinSheets.Pots,
+        BackgroundSheets.All,
     ];
 
     public static Command Create()

@@ -1,0 +1,71 @@
+using Brimful.Content.Play;
+using Brimful.Effects;
+using Brimful.Scores;
+using Brimful.UI;
+
+namespace Brimful.Content.Hud;
+
+/// <summary>What every scene with a play field shows along its top: the coin balance, and a column of buttons in the other corner.</summary>
+public sealed class PlayHud
+{
+    /// <summary>From the top of the canvas. Everything ends above the lid of the tallest pot.</summary>
+    public const float TopRow = -44, MeterRow = -112, ScoreRow = -186;
+
+    private const float ButtonSize = 72;
+
+    public PlayHud(Node scene)
+    {
+        Root = scene.AddChild("Hud");
+        Root.AddCanvas(CanvasOrder.Hud);
+        Root.Add<CanvasGroup>();
+        Root.Add(new UIFadeIn { FadeDuration = 0.4f });
+
+        Coins = Root.AddCoinPill(180);
+        Coins.Node.Anchored(Anchor.TopLeft, 106, TopRow);
+        Coins.Node.Add(new DataCounter { DataKey = PlayerDataKey.Coins, TextCounter = Coins.Label.AddCounter(ticks: false) });
+
+        Buttons = Root.AddColumn("Buttons", ButtonSize, spacing: 12).Pivoted(Anchor.Top).Anchored(Anchor.TopRight, -48, -12).Node;
+    }
+
+    public Node Root { get; }
+
+    /// <summary>Its label has a <see cref="TextCounter"/> that follows the stored balance.</summary>
+    public Pill Coins { get; }
+
+    /// <summary>Has room for three.</summary>
+    public Node Buttons { get; }
+
+    public Button AddCornerButton(Sprite icon, Paint? paint = null) => Buttons.AddRoundButton(icon, paint ?? Paint.Cream, ButtonSize);
+
+    /// <summary>The multiplier, which swells as it rises and throbs at its greatest.</summary>
+    public Node AddMultiplier(float x, float y) => Root.AddArea("Multiplier", 80, 60, area =>
+    {
+        area.Anchored(Anchor.Top, x, y);
+        var glow = area.AddArea("Glow", 0, 0).Hidden();
+        glow.AddImage(KitArt.Glow, 130, 130, Palette.Cream.WithAlpha(0.75f));
+        glow.AddRays(150, Palette.Cream.WithAlpha(0.7f));
+        glow.Add<PopupScaler>();
+
+        var text = area.AddLabel("", TextStyles.Plain with { Size = 44 }).Node;
+        var animator = text.Add(new Animator { Unscaled = true });
+        var rest = animator.State("Rest");
+        var advance = Swell(animator.State("Advance")).Then(rest);
+        var throb = animator.State("Throb").Loop().Scale(text, (0, 1.1f), (0.3f, 1.25f), (0.6f, 1.1f));
+        var peak = Swell(animator.State("Peak")).Then(throb, fade: 0.1f);
+        animator.AnyTo(advance).On(MultiplierVisualizer.Advance);
+        rest.To(peak).When(MultiplierVisualizer.IsMax);
+        throb.To(rest).Unless(MultiplierVisualizer.IsMax).Fade(0.2f);
+        text.Add(new MultiplierVisualizer
+        {
+            MultiplierCounter = PlayData.Multiplier,
+            MaxMultiplier = PlayData.MaxMultiplier,
+            Glow = glow,
+            BaseColor = Palette.Cream,
+            HighlightColor = Palette.Gold,
+            MaxColor = Palette.Green,
+        });
+
+        AnimatorState Swell(AnimatorState state) =>
+            state.Scale(text, (0, 1), (0.14f, 1.9f), (0.36f, 0.92f), (0.5f, 1)).Angle(text, (0, 0), (0.14f, 14), (0.32f, -6), (0.5f, 0));
+    });
+}

@@ -1,0 +1,130 @@
+using Brimful.Content.Play;
+using Brimful.GameDirectors;
+using Brimful.PhaseDirectors;
+using Brimful.Phases;
+using Brimful.Popups;
+
+namespace Brimful.Content.Hud;
+
+/// <summary>The popups that say how a pot has ended.</summary>
+public static class Verdicts
+{
+    public const string UnderfillTitle = "Not full!";
+    public const string OverfillTitle = "Too much!";
+
+    private const float Height = 270;
+
+    private static ActivePopup Active => Asset.Once(() => new ActivePopup());
+
+    /// <summary>Null unless the pot has failed.</summary>
+    public static string? TitleOf(PhaseResultCategory category) => category switch
+    {
+        PhaseResultCategory.Underfill => UnderfillTitle,
+        PhaseResultCategory.Overfill => OverfillTitle,
+        _ => null,
+    };
+
+    /// <summary>The popups of a level, in which a passed pot shows its points.</summary>
+    public static void AddVerdicts(this PlayHud hud, PhaseDirector judge, GameDirector director) =>
+        hud.AddVerdicts(judge).Add(new RewardedScorePopupActivator
+        {
+            PhaseResultRegistry = PlayData.Results,
+            GameDirector = director,
+            ScoreCounter = PlayData.Score,
+            Popup = AddPoints(hud.Root.GetChild("Verdicts")),
+        });
+
+    /// <summary>The popups of a perfect pot and of a failed one.</summary>
+    public static Node AddVerdicts(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
+    {
+        stage.At(0, Height);
+        stage.Add(new PerfectPopupActivator { PhaseDirector = judge, PerfectPopup = AddPerfect(stage), ActivePopup = Active });
+        stage.Add(new FailurePopupActivator
+        {
+            PhaseDirector = judge,
+            UnderfillPopup = AddFailure(stage, UnderfillTitle, "Pour a little longer", HudArt.Underfilled, Paint.Sky, HudSounds.Underfilled),
+            OverfillPopup = AddFailure(stage, OverfillTitle, "Let go a little sooner", HudArt.Overfilled, Paint.Coral, HudSounds.Overfilled),
+        });
+        stage.AddSound(HudSounds.Perfect, group: Mix.Interface);
+        stage.Add(new GameDirectorPhaseSkipAudioPlayer { PhaseResultRegistry = PlayData.Results });
+    });
+
+    private static RewardedScorePopup AddPoints(Node stage)
+    {
+        var group = stage.AddGroup("Points").Hidden();
+        var body = group.Node.AddChild("Body");
+        body.AddLabel("", TextStyles.Headline with { Size = 124 }).At(0, -34);
+        body.AddLabel("Nice!", TextStyles.Title).At(0, 58);
+        group.Node.AddChild("Sparkles").AddParticles(0, Stars(KitArt.Sparkle, 10, speed: 6));
+        group.Node.AddActivationSound(HudSounds.Passed, group: Mix.Interface);
+
+        var popup = group.Node.Add(new RewardedScorePopup { ActivePopup = Active });
+        group.Node.Add(new Animator { Unscaled = true }).State("Show")
+            .Scale(body, (0, 0.2f), (0.14f, 1.2f), (0.26f, 1), (0.8f, 1), (1.05f, 0.5f))
+            .Y(body, (0, -30), (0.26f, 0), (0.8f, 10), (1.05f, 150))
+            .Alpha(group, (0.85f, 1), (1.05f, 0))
+            .EventAtEnd(popup.Deactivate);
+        return popup;
+    }
+
+    private static Popup AddPerfect(Node stage)
+    {
+        const string Word = "PERFECT!";
+        const float Seconds = 1.55f;
+
+        var group = stage.AddGroup("Perfect").Hidden();
+        var halo = group.Node.AddChild("Halo");
+        halo.AddRays(760, Palette.Cream.WithAlpha(0.55f));
+        halo.AddImage(KitArt.Glow, 560, 560, Palette.Gold.WithAlpha(0.75f));
+        group.Node.AddConfetti(drizzles: false);
+        group.Node.AddChild("Stars").AddParticles(0, Stars(Icons.Star, 12, speed: 11));
+
+        var word = group.Node.AddRow("Word", 110, spacing: -14).Node;
+        var show = group.Node.Add(new Animator { Unscaled = true }).State("Show")
+            .Scale(halo, (0, 0), (0.3f, 1.1f), (1.2f, 1), (Seconds, 0.4f))
+            .Scale(word, (0.3f, 1), (0.38f, 1.14f), (0.55f, 1), (1.3f, 1), (Seconds, 1.25f))
+            .Angle(word, (0, 0), (0.38f, 5), (Seconds, 3))
+            .Alpha(group, (1.3f, 1), (Seconds, 0))
+            .EventAtEnd(() => group.Node.SetActive(false));
+
+        // The letters spring up with the notes of the fanfare, and a wave then runs through them.
+        foreach (var (i, character) in Word.Index())
+        {
+            var letter = word.AddLabel(character.ToString(), TextStyles.Headline with { Size = 108 }).Node;
+            var start = 0.035f * i;
+            show.Scale(letter, (start, 0), (start + 0.1f, 1.35f), (start + 0.2f, 1))
+                .Y(letter, (start + 0.55f, 0), (start + 0.7f, 26), (start + 0.85f, 0));
+        }
+
+        return group.Node.Add(new Popup { ActivePopup = Active, Priority = 1 });
+    }
+
+    private static Popup AddFailure(Node stage, string title, string advice, Sprite picture, Paint paint, AudioClip sound)
+    {
+        var root = stage.AddArea(title, 0, 0).Hidden();
+        var card = root.AddImage(paint.Slab(164), 520, 164).Node;
+        card.AddImage(picture, 126, 130).At(-172, -2);
+        card.AddLabel(title, TextStyles.Title with { Size = 66 }, 340).At(68, 22);
+        card.AddLabel(advice, TextStyles.Small with { Size = 32 }, 340).At(68, -40);
+        root.AddActivationSound(sound, group: Mix.Interface);
+        root.Add(new Animator { Unscaled = true }).State("Show")
+            .Scale(card, (0, 0.3f), (0.12f, 1.1f), (0.22f, 1), (1.9f, 1), (1.97f, 1.06f), (2.1f, 0))
+            .Angle(card, (0.1f, 0), (0.2f, 4), (0.32f, -3), (0.44f, 1.5f), (0.54f, 0))
+            .EventAtEnd(() => root.SetActive(false));
+        return root.Add(new Popup { ActivePopup = Active, Priority = 2 });
+    }
+
+    private static ParticleEmitter Stars(Sprite sprite, int count, float speed) => new()
+    {
+        Sprites = [sprite],
+        IsUnscaled = true,
+        Bursts = [new(count)],
+        Radius = 0.4f,
+        Speed = (speed / 2, speed),
+        Drag = 3.5f,
+        Lifetime = (0.6f, 1),
+        Scale = (0.4f, 0.8f),
+        Spin = (-220, 220),
+        ScaleOverLife = Curve.Smooth((0, 0.6f), (0.3f, 1), (1, 0)),
+    };
+}

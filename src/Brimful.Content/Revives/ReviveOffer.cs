@@ -65,6 +65,7 @@ public static class ReviveOffer
             ProgressBar = play.ProgressBar,
             Window = frame.Body.GetBox(),
         });
+        pay.IsOffInteractable = watch.IsOffInteractable = false;
         pay.Button.OnClick(prompt.ActivateCoinRetry);
         watch.Button.OnClick(prompt.ActivateAdRetry);
         decline.OnClick(prompt.Decline).OnBackKey();

@@ -1,6 +1,7 @@
 using Brimful.AudioRecordings;
 using Brimful.Content.Characters;
 using Brimful.Content.Skins;
+using Brimful.PlayArguments;
 using Brimful.Speech;
 using static Brimful.Content.Characters.Expression;
 
@@ -46,8 +47,18 @@ public static class RecordedVoices
         () => new AudioPack { CapPlay = true, MinPlayInterval = Interval, RandomizePitch = true, PitchRange = Pitches },
         $"Recorded {category} of {skinID}");
 
-    internal static ExpressionRecordPlayer AddRecordedVoice(this Node node, string skinID, Node flake, MouthActivationManager mouth)
+    internal static ExpressionRecordPlayer AddRecordedVoice(this Node parent, string skinID, Node flake, MouthActivationManager mouth)
     {
+        var node = parent.AddChild("RecordedVoice");
+        parent.Add(new ArgumentActivator
+        {
+            ArgumentRegistry = Shared.PlayArguments,
+            Argument = Arguments.NoRecordedVocals,
+            Mode = ActivationMode.OnNotFound,
+            ObjToControl = node,
+            CheckOnActivate = true,
+        });
+
         var source = node.AddSound(group: Mix.Voices);
         return node.Add(new ExpressionRecordPlayer
         {

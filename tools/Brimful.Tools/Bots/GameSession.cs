@@ -10,12 +10,11 @@ public sealed class GameSession : IDisposable
     private const int MostErrorsPrinted = 10;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimful-bot-");
-    private readonly Runtime _runtime;
     private readonly App _app;
 
     public GameSession(int seed, int completedLevels = 0, string? scene = null)
     {
-        _runtime = new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create(), Seed = seed, IsStrict = false });
+        Runtime = new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create(), Seed = seed, IsStrict = false });
         _app = App.Open(_folder.FullName);
         Log.Sink = (level, message) =>
         {
@@ -30,6 +29,8 @@ public sealed class GameSession : IDisposable
         Stage.Load(scene ?? Scenes.All[0]);
     }
 
+    public Runtime Runtime { get; }
+
     /// <summary>How every pot so far has ended.</summary>
     public List<PhaseResultCategory> Verdicts { get; } = [];
 
@@ -37,7 +38,7 @@ public sealed class GameSession : IDisposable
     public static string Situation =>
         $"in \"{Stage.Scene?.Name}\" at {Time.Real:0} s with the buttons [{string.Join(", ", Reach.Buttons().Select(button => button.Name))}]";
 
-    public void Frame() => _runtime.Frame(1f / Time.TargetFrameRate);
+    public void Frame() => Runtime.Frame(1f / Time.TargetFrameRate);
 
     public void Run(float seconds) => RunUntil(() => false, seconds);
 
@@ -55,7 +56,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        _runtime.Dispose();
+        Runtime.Dispose();
         _app.Dispose();
         _folder.Delete(recursive: true);
     }

@@ -11,7 +11,8 @@ public sealed class ExpressionRecordPlayer : ExpressionAudioPlayer
 
     public override bool Play(int expressionID, float lastPlayTime)
     {
-        if (IsPlaying()
+        if (!IsActiveAndEnabled
+            || IsPlaying()
             || FindPair(expressionID) is not var (player, settings)
             || Rng.Value > settings.PlayProbability
             || !settings.LayerMask.Contains(Flake.Layer)

@@ -1,0 +1,73 @@
+using Brimful.Content.Levels;
+using Brimful.Content.Skins;
+using Brimful.Content.Startup;
+using Brimful.Levels;
+using Brimful.Startup;
+
+namespace Brimful.Content.Tests.Levels;
+
+public sealed class StartupTests : LevelFixture
+{
+    [Theory]
+    [InlineData(-7, 1)]
+    [InlineData(11, 12)]
+    [InlineData(9000, 40)]
+    public void TheCoverShowsTheNextLevelAndLiftsOnlyOnceItHasBegun(int completed, int number)
+    {
+        Data.SetValue(PlayerDataKey.CompletedLevelCount, completed);
+        Stage.Load(Scenes.Privacy);
+        Assert.True(Runtime.RunUntil(() => Stage.Find<StartupDirector>() is not null));
+        var cover = Stage.Find<StartupDirector>()!.LevelScreenMask;
+        var wasPlaying = false;
+        cover.StartedUnmasking += _ => wasPlaying = Director.StateManager.State is not null;
+
+        Assert.True(Runtime.RunUntil(() => cover.IsMasked));
+        Assert.Equal($"{number}", cover.Label.Text);
+        Assert.True(Runtime.RunUntil(() => !cover.IsAlive));
+        Assert.True(wasPlaying);
+        Assert.Equal(number - 1, LevelCatalog.Directory.GetLevelIndex(LevelCatalog.Active.LevelDefinition));
+    }
+
+    [Fact]
+    public void TheGiftIsPaidOnceAndEveryLaunchIsCounted()
+    {
+        LaunchLevelFour();
+        Stage.Load(Scenes.Initialization);
+        Runtime.Run(0.1f);
+
+        Assert.Equal((InitializationScene.GiftCoins, 2), (Coins, Data.GetInt(PlayerDataKey.LaunchCount)));
+    }
+
+    [Theory]
+    [InlineData("2.0.21", 3)]
+    [InlineData("2.0.22", 10)]
+    [InlineData("2.0", 10)]
+    public void OnlyProgressFromBeforeTheRestructuringIsLoweredAndThePlayerIsTold(string version, int completed)
+    {
+        var popcorn = SkinCatalog.Directory.PopcornSkins.Take(3).Select(skin => skin.ID).ToList();
+        Data.SetStrings(PlayerDataKey.UnlockedSkins, [.. popcorn, popcorn[0], SkinCatalog.Defaults.TapSkinID]);
+        Data.SetValue(DataManager.AppVersion, version);
+        Launch(completedLevels: 10);
+
+        Assert.Equal(completed, Data.GetInt(PlayerDataKey.CompletedLevelCount));
+        Assert.Equal(completed == 10 ? null : "Level progress adjusted from 10 to 3 due to restructuring.", Stage.Find<Prompt>()?.Message.Text);
+        if (completed == 10)
+            return;
+
+        Runtime.Press("OK");
+        Assert.True(Runtime.RunUntil(() => Stage.Find<Prompt>(includeInactive: true) is null));
+    }
+
+    [Fact]
+    public void ALevelInAnotherSceneIsLoadedBehindTheCoverWithoutAnAd()
+    {
+        LaunchLevelFour();
+        var old = SceneDirector;
+        LevelSceneLoader.Instance!.Load(5);
+
+        Assert.True(Runtime.RunUntil(() => !LevelSceneLoader.Instance.IsLoading));
+        Assert.False(old.IsAlive);
+        AwaitPot();
+        Assert.Equal("level-6", LevelCatalog.Active.LevelDefinition.ID);
+    }
+}

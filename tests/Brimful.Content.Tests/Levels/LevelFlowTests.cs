@@ -1,7 +1,7 @@
 using Brimful.Common.Advertisements.Interstitials;
 using Brimful.Content.Play;
-using Brimful.Content.Skins;
 using Brimful.Content.Startup;
+using Brimful.Phases;
 using Brimful.Skins;
 using static Brimful.Phases.PhaseResultCategory;
 
@@ -33,6 +33,24 @@ public sealed class LevelFlowTests : LevelFixture
     }
 
     [Fact]
+    public void AtAGameOverTheViewLeansTowardsTheLastSpillAndComesBack()
+    {
+        LaunchLevelFour();
+        EndPots(Passed);
+        AwaitPot();
+        var playCamera = Camera.Main!;
+        var view = playCamera.Node.Position;
+        PlayData.Spills.AddPhaseSpill(new PhaseSpillData(1, Tags.Flake, new Vector2(view.X - 3, -1)));
+        PlayData.Spills.AddPhaseSpill(new PhaseSpillData(1, Tags.Flake, new Vector2(view.X + 3, -1)));
+
+        Runtime.Run(0.7f);
+        Assert.NotSame(playCamera, Camera.Main);
+        Assert.InRange(Camera.Main!.Node.Position.X - view.X, 0.5f, 1);
+        Runtime.Run(10);
+        Assert.InRange(Vector2.Distance(Camera.Main.Node.Position, view), 0.01f, 0.3f);
+    }
+
+    [Fact]
     public void TheFirstBreakHasAnAdAndLaterOnesOnlyAfterTheInterval()
     {
         int AdsAfterReplay()
@@ -58,7 +76,9 @@ public sealed class LevelFlowTests : LevelFixture
     public void AReloadSwapsTheOldSkinForTheNewAndPouringFindsEverythingReady()
     {
         LaunchLevelFour();
-        SkinCatalog.Active.Popcorn = PopcornSkins.pir;
+        Data.UnlockSkin(PopcornSkins.pir);
+        Data.SetValue(PlayerDataKey.SelectedPopcornSkin, PopcornSkins.pir);
+        Data.Save();
         SceneDirector.LoadActiveLevel();
         Runtime.Press("Continue");
         Runtime.Run(2);

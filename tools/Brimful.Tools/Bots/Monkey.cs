@@ -47,7 +47,7 @@ public sealed class Monkey(GameSession game, int seed)
         if (Reach.Buttons() is not { Count: > 0 } buttons)
             return;
 
-        var button = buttons[_chance.Int(0, buttons.Count - 1)];
+        var button = buttons[_chance.Index(buttons.Count)];
         button.Click();
         while (Roll(0, 1) < 0.3f)
         {

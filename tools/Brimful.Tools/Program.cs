@@ -1,11 +1,14 @@
 using System.CommandLine;
 using Brimful.Tools;
 using Brimful.Tools.Bots;
+using Brimful.Tools.Fairness;
 using Brimful.Tools.Gallery;
 using Brimful.Tools.Validation;
 
 var root = new RootCommand("Headless commands for designing and checking Brimful.")
 {
+    FairnessCommand.Create(),
+    FairnessWorkers.CreateCommand(),
     AutoplayCommand.Create(),
     MonkeyCommand.Create(),
     GalleryCommand.Create(),

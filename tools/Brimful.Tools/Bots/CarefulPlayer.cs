@@ -8,7 +8,7 @@ namespace Brimful.Tools.Bots;
 public sealed class CarefulPlayer(GameSession game)
 {
     private const float FirstAim = 1.04f, Correction = 0.06f;
-    private const float Glance = 0.2f, LongestHold = 30, SweepSeconds = 1.6f;
+    private const float Glance = 0.2f;
 
     /// <summary>Longer than a rewarded clip, whose only button throws the reward away.</summary>
     private const float Patience = 8;
@@ -77,7 +77,8 @@ public sealed class CarefulPlayer(GameSession game)
         var kind = PlayData.BuildHistory.BuildHistory.GetValueOrDefault(director.PhaseIndex)?.PhaseDefinition.ID ?? phase.Id;
         var aim = _aims.GetValueOrDefault(kind, FirstAim);
         var judged = game.Verdicts.Count;
-        Hold(phase, aim, () => game.Verdicts.Count > judged);
+        var technique = PotTechnique.For(phase);
+        technique.Hold(phase, () => game.Frame(), _ => game.Verdicts.Count > judged || technique.IsEnough(phase, aim));
 
         // A pot that is still in play was let go too early to count, and gets another press.
         game.Run(Glance);
@@ -89,21 +90,5 @@ public sealed class CarefulPlayer(GameSession game)
             _ => 0,
         };
         return true;
-    }
-
-    private void Hold(Phase phase, float aim, Func<bool> isJudged)
-    {
-        var technique = PotTechnique.For(phase);
-        var (start, pointer) = (Time.Real, Middle);
-        PlayerInput.Press(pointer);
-        do
-        {
-            game.Frame();
-            pointer.X = Middle.X + technique.Sweep * Viewport.Size.X * MathF.Sin((Time.Real - start) / SweepSeconds * MathF.Tau);
-            PlayerInput.Move(pointer);
-        }
-        while (!isJudged() && phase.State == PhaseState.Play && !technique.IsEnough(phase, aim) && Time.Real - start < LongestHold);
-
-        PlayerInput.Release(pointer);
     }
 }

@@ -1,0 +1,74 @@
+using System.CommandLine;
+using Brimful.Content;
+using Brimful.Content.Phases;
+using Brimful.Content.Pots;
+
+namespace Brimful.Tools.Fairness;
+
+/// <summary>Checks that every pot can be passed, and made perfect, by timing alone. docs/fairness.md has the criteria.</summary>
+public static class FairnessCommand
+{
+    public static Command Create()
+    {
+        var pots = ListOption("--pots", "Pots by id, as a,b.", PotDesigns.All.Select(design => design.ID));
+        var kinds = ListOption("--kinds", "Kinds of phase by id, as a,b.", PhaseKinds.All.Select(kind => kind.ID));
+        var seed = ToolCommand.SeedOption();
+        var difficulty = new Option<float>("--difficulty") { Description = "Of the phases, from 0 to 1.", DefaultValueFactory = _ => 0.5f };
+        var jobs = new Option<int>("--jobs") { Description = "Processes to run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var verbose = new Option<bool>("--verbose") { Description = "Print each hold's verdicts: u underfill, * perfect, + passed, o overfill." };
+
+        Option[] options = [pots, kinds, seed, difficulty, jobs, verbose];
+        return ToolCommand.Create("fairness", "Sweep the hold time over pots, sizes and kinds of phase.", options, parsed =>
+        {
+            List<FairnessCase> cases;
+            using (new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create() }))
+                cases = [.. FairnessCase.List(Split(parsed.GetValue(kinds)), Split(parsed.GetValue(pots)))];
+
+            cases = cases.ConvertAll(each => each with { FirstSeed = parsed.GetValue(seed), Difficulty = parsed.GetValue(difficulty) });
+            return Run(cases, Math.Max(1, parsed.GetValue(jobs)), parsed.GetValue(verbose));
+        });
+    }
+
+    private static ToolResult Run(List<FairnessCase> cases, int jobs, bool isVerbose)
+    {
+        List<FairnessReport> reports = [];
+        foreach (var report in FairnessWorkers.Measure(cases, jobs))
+        {
+            reports.Add(report);
+            Console.WriteLine($"[{reports.Count}/{cases.Count}] {report.Case}: {Finding(report)}");
+            if (isVerbose)
+                Console.WriteLine($"    {report.Verdicts}");
+        }
+
+        var table = new TextTable("kind", "pot", "size", "flakes", "passes", "width", "perfect", "wait", "finding");
+        foreach (var report in reports.OrderBy(report => cases.IndexOf(report.Case)))
+        {
+            var ((kind, pot, isGreatest, _, _), passing) = (report.Case, report.Passing);
+            table.Add(
+                kind, pot, isGreatest ? "greatest" : "least", report.Flakes, passing?.ToString() ?? "-", passing?.To - passing?.From ?? 0,
+                report.Perfect?.ToString() ?? "-", report.Wait, Finding(report));
+        }
+
+        table.Print();
+        var (unfair, withoutPerfect) = (reports.Count(report => report.Faults.Length > 0), reports.Count(report => report.Perfect is null));
+        Console.WriteLine($"{cases.Count} cases, {unfair} unfair, {withoutPerfect} without a Perfect");
+        return new ToolResult(
+            cases.Count > 0 && unfair + withoutPerfect == 0, new { Cases = cases.Count, Unfair = unfair, WithoutPerfect = withoutPerfect });
+    }
+
+    private static string Finding(FairnessReport report) =>
+        report.Faults.Length > 0 ? $"UNFAIR: {string.Join("; ", report.Faults)}" : report.Perfect is null ? "NO PERFECT" : "fair";
+
+    private static string[] Split(string? list) => list?.Split(',') ?? [];
+
+    private static Option<string> ListOption(string name, string description, IEnumerable<string> known)
+    {
+        var option = new Option<string>(name) { Description = description };
+        option.Validators.Add(result =>
+        {
+            foreach (var unknown in result.Tokens.SelectMany(token => Split(token.Value)).Except(known))
+                result.AddError($"{name} cannot hold \"{unknown}\": there are {string.Join(", ", known)}.");
+        });
+        return option;
+    }
+}

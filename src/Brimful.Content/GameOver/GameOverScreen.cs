@@ -18,6 +18,8 @@ public static class GameOverScreen
 {
     private const float Appears = GameOverCamera.FocusSeconds - 0.2f;
 
+    private static readonly TextStyle TitleStyle = TextStyles.Headline with { Color = Palette.Cream, LowerColor = Palette.Coral };
+
     private static readonly AudioClip Sigh = Synth.Clip("Game over", sound =>
     {
         sound.Notes("G4 F#4 F4", step: 0.2f, (hz, _) => Horn(sound.Tone(Waveform.Saw, hz, 0.2f)));
@@ -39,7 +41,7 @@ public static class GameOverScreen
         screen.Add(new AudioSnapshotActivator { SnapshotManager = Mix.Snapshots, Snapshot = Mix.GameOver, TransitionDuration = 0.8f });
 
         var dusk = screen.AddGroup("Dusk", group => group.AddFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
-        var title = screen.AddChild("Title", AddTitle).At(0, 330);
+        var title = screen.AddLabel("GAME OVER", TitleStyle).At(0, 330).Node;
         screen.Add(new Animator { Unscaled = true }).State("Appear")
             .Alpha(dusk, (Appears, 0), (Appears + 0.4f, 1))
             .Scale(title, (Appears, 0), (Appears + 0.2f, 1.12f), (Appears + 0.34f, 1));
@@ -62,11 +64,6 @@ public static class GameOverScreen
             OfferWallPresenter = presenter,
         });
         return new OfferWall(screen, slots, offers);
-    }
-
-    private static void AddTitle(Node title)
-    {
-        title.AddLabel("GAME OVER", TextStyles.Headline with { Color = Palette.Cream, LowerColor = Palette.Coral });
     }
 
     private static Node AddPlayButton(Node screen, LevelContext play) => screen.AddChild("PlayButton", holder =>

@@ -10,7 +10,7 @@ using Brimful.Phases;
 
 namespace Brimful.Content.Levels;
 
-/// <summary>The frame of a scene that plays levels: it preloads, starts play and changes level. Each feature of the scene plugs into it.</summary>
+/// <summary>The frame of a scene that plays levels, into which its features plug: it preloads, starts play and changes level.</summary>
 public sealed class LevelContext
 {
     private const float ReloadSeconds = 0.45f;
@@ -105,7 +105,7 @@ public sealed class LevelContext
         return Preload(loader);
     }
 
-    /// <summary>Hides the screen, and has it show from some seconds into <see cref="Won"/> or <see cref="Lost"/> until play restarts.</summary>
+    /// <summary>Has the screen show only from some seconds into <see cref="Won"/> or <see cref="Lost"/> until play restarts.</summary>
     public void Show(Node screen, AnimatorState ending, float delay = 0)
     {
         screen.SetActive(false);

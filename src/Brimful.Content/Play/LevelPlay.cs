@@ -27,9 +27,10 @@ public static class LevelPlay
             MinPhaseSeperation = PlayField.PhaseSeparation,
         });
 
-    /// <summary>The director with its states. The scene adds the states of its animator, and may bring its own fail and win states.</summary>
+    /// <summary>The director with its states. The scene fills its animator, and may bring its own fail and win states.</summary>
     public static GameDirector AddGameDirector(
-        this Node scene, PlayField field, LevelPhaseSpawner spawner, GameDirectorStateBase failState, GameDirectorStateBase? winState = null)
+        this Node scene, PlayField field, LevelPhaseSpawner spawner, GameDirectorStateBase failState,
+        GameDirectorStateBase? winState = null)
     {
         var node = scene.AddChild("GameDirector");
         node.Tag = Tags.GameDirector;

@@ -21,7 +21,8 @@ public static class PrivacyScene
     private static readonly string[] Audience = [PopcornSkins.hat, PopcornSkins.pir, PopcornSkins.s07, PopcornSkins.unc, PopcornSkins.aln];
 
     /// <summary>The scene's picture, which start-up keeps showing until the cover has risen over it.</summary>
-    public static Node AddTitleKitchen(this Node parent, bool logoArrives) => parent.AddChild("Kitchen", root => BuildKitchen(root, logoArrives));
+    public static Node AddTitleKitchen(this Node parent, bool logoArrives) =>
+        parent.AddChild("Kitchen", root => BuildKitchen(root, logoArrives));
 
     private static void BuildKitchen(Node root, bool logoArrives)
     {

@@ -34,6 +34,10 @@ public static class InitializationScene
         scene.AddChild("Tweens").Add(new TweenCapacityInitializer { TweenersCapacity = 600, SequencesCapacity = 200 });
         scene.AddChild("Gift").Add(new FirstLaunchGiftDeposit { CoinsToGift = GiftCoins });
         scene.AddChild("LaunchCount").Add<LaunchCountRegisterer>();
-        scene.AddChild("PlayerData").Add(new PlayerDataVerifier { SkinDirectory = SkinCatalog.Directory, DefaultSkins = SkinCatalog.Defaults });
+        scene.AddChild("PlayerData").Add(new PlayerDataVerifier
+        {
+            SkinDirectory = SkinCatalog.Directory,
+            DefaultSkins = SkinCatalog.Defaults,
+        });
     }
 }

@@ -7,7 +7,7 @@ using Brimful.Phases;
 
 namespace Brimful.Content.Tests.Levels;
 
-/// <summary>The whole game, launched by a player who has answered the privacy questions. Pots get their verdicts without being poured.</summary>
+/// <summary>The whole game, launched past the privacy questions. Pots get their verdicts without being poured.</summary>
 public abstract class LevelFixture : IDisposable
 {
     protected LevelFixture()
@@ -35,7 +35,7 @@ public abstract class LevelFixture : IDisposable
     }
 
     protected static List<JsonElement> Events(string name) =>
-        [.. App.Current.Analytics.Recent.Select(line => JsonElement.Parse(line)).Where(line => line.GetProperty("event").GetString() == name)];
+        [.. App.Current.Analytics.Recent.Select(line => JsonElement.Parse(line)).Where(it => it.GetProperty("event").ValueEquals(name))];
 
     protected void Launch(int completedLevels)
     {

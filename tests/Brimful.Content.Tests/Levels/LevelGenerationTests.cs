@@ -20,8 +20,9 @@ public sealed class LevelGenerationTests : IDisposable
 
             Assert.Equal(row.NewKind?.ID ?? builds[0].PhaseDefinition.ID, builds[0].PhaseDefinition.ID);
             Assert.All(builds, build => Assert.Contains(build.PotID, build.PhaseDefinition.Pots));
-            Assert.All(builds.Zip(builds.Skip(1)), pair => Assert.True(
-                pair.First.PhaseDefinition.Category != pair.Second.PhaseDefinition.Category || pair.Second.PhaseDefinition.MinSpawnInterval == 0));
+            var kinds = builds.Select(build => build.PhaseDefinition).ToList();
+            Assert.DoesNotContain(
+                kinds.Zip(kinds.Skip(1)), pair => pair.First.Category == pair.Second.Category && pair.Second.MinSpawnInterval > 0);
         }
     }
 

@@ -50,10 +50,11 @@ public sealed class StartupTests : LevelFixture
         Launch(completedLevels: 10);
 
         Assert.Equal(completed, Data.GetInt(PlayerDataKey.CompletedLevelCount));
-        Assert.Equal(completed == 10 ? null : "Level progress adjusted from 10 to 3 due to restructuring.", Stage.Find<Prompt>()?.Message.Text);
+        Assert.Equal(completed == 10, Stage.Find<Prompt>() is null);
         if (completed == 10)
             return;
 
+        Assert.Equal("Level progress adjusted from 10 to 3 due to restructuring.", Stage.Find<Prompt>()!.Message.Text);
         Runtime.Press("OK");
         Assert.True(Runtime.RunUntil(() => Stage.Find<Prompt>(includeInactive: true) is null));
     }

@@ -9,7 +9,8 @@ public sealed class OfferWallTests : IDisposable
     private OfferWallPresenter _wall = null!;
 
     /// <summary>The offers on show, by their rank.</summary>
-    private string Shown => string.Concat(_offers.Index().Where(offer => offer.Item.Slot.Visuals.IsActiveInHierarchy).Select(offer => offer.Index));
+    private string Shown =>
+        string.Concat(_offers.Index().Where(offer => offer.Item.Slot.Visuals.IsActiveInHierarchy).Select(offer => offer.Index));
 
     public void Dispose() => _runtime.Dispose();
 
@@ -60,13 +61,14 @@ public sealed class OfferWallTests : IDisposable
         {
             foreach (var size in sizes.Reverse())
             {
-                var slot = wall.AddChild("Slot");
-                var visuals = slot.AddChild("Visuals");
-                _offers.Insert(0, wall.Add(new Offer(slot.Add(new OfferButtonSlot { Visuals = visuals, Button = new() })) { SlotSize = size }));
+                var node = wall.AddChild("Slot");
+                var slot = node.Add(new OfferButtonSlot { Visuals = node.AddChild("Visuals"), Button = new() });
+                _offers.Insert(0, wall.Add(new Offer(slot) { SlotSize = size }));
             }
 
-            var buttons = new OfferButtonsManager { OfferManagerHierarchy = [.. _offers], PresentationInterval = 0.1f, RefreshInterval = 0.5f };
-            _wall = wall.Add(new OfferWallPresenter { OfferButtonsManager = wall.Add(buttons), PlayButton = wall.AddChild("Play"), StartDelay = 1 });
+            var buttons = wall.Add(new OfferButtonsManager { PresentationInterval = 0.1f, RefreshInterval = 0.5f });
+            buttons.OfferManagerHierarchy.AddRange(_offers);
+            _wall = wall.Add(new OfferWallPresenter { OfferButtonsManager = buttons, PlayButton = wall.AddChild("Play"), StartDelay = 1 });
         });
         _wall.BeginPresentation();
     }

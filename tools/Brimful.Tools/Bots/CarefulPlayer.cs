@@ -13,8 +13,9 @@ public sealed class CarefulPlayer(GameSession game)
     /// <summary>Longer than a rewarded clip, whose only button throws the reward away.</summary>
     private const float Patience = 8;
 
-    /// <summary>Buttons that are pressed on sight, by name or text, the most wanted first. Any other waits until patience runs out.</summary>
-    private static readonly string[] Onward = ["OK", "Skip", "Pay", "Watch", "Give up", "Continue", "Collect", "Got it", "No thanks", "Next", "Play"];
+    /// <summary>Buttons to press on sight, by name or text, the most wanted first. Any other waits until patience runs out.</summary>
+    private static readonly string[] Onward =
+        ["OK", "Skip", "Pay", "Watch", "Give up", "Continue", "Collect", "Got it", "No thanks", "Next", "Play"];
 
     private readonly Dictionary<string, float> _aims = [];
     private float _lastAction;

@@ -36,7 +36,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Where the game stands, for the report of a bot that cannot go on.</summary>
     public static string Situation =>
-        $"in \"{Stage.Scene?.Name}\" at {Time.Real:0} s with the buttons [{string.Join(", ", Reach.Buttons().Select(button => button.Name))}]";
+        $"in \"{Stage.Scene?.Name}\" at {Time.Real:0} s with the buttons [{string.Join(", ", Reach.Buttons().Select(it => it.Name))}]";
 
     public void Frame() => Runtime.Frame(1f / Time.TargetFrameRate);
 

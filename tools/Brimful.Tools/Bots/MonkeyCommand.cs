@@ -44,6 +44,7 @@ public static class MonkeyCommand
         var completed = DataManager.Instance.GetInt(PlayerDataKey.CompletedLevelCount);
         table.Add(Time.Real / 60, Time.FrameCount, game.Verdicts.Count, completed, Log.ErrorCount);
         table.Print();
-        return new ToolResult(!isStuck && Log.ErrorCount == 0, new { Frames = Time.FrameCount, Errors = Log.ErrorCount, Stuck = isStuck ? 1 : 0 });
+        var figures = new { Frames = Time.FrameCount, Errors = Log.ErrorCount, Stuck = isStuck ? 1 : 0 };
+        return new ToolResult(!isStuck && Log.ErrorCount == 0, figures);
     }
 }

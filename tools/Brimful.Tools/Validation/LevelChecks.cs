@@ -58,8 +58,7 @@ public static class LevelChecks
         if (definition.TapContentSpawnerSequence.Any(spawner => spawner.Prototype.Find<TapContentSpawner>() is null))
             yield return "pours from something that is no spawner";
 
-        Template?[] pooled = [definition.Phase, definition.Stove, .. definition.TapContentSpawnerSequence, .. definition.PhaseContents];
-        foreach (var template in pooled.OfType<Template>().Where(template => template.Prototype.Find<SpawnManager>() is null))
+        foreach (var template in definition.PooledTemplates.Where(template => template.Prototype.Find<SpawnManager>() is null))
             yield return $"spawns \"{template.Name}\", which cannot be pooled";
 
         foreach (var pot in definition.Pots.Except(PotCatalog.Directory.PotIDs))

@@ -15,8 +15,7 @@ public sealed class LevelPhasePoolsLoader : Component, ILoader
         LoadState = LoadState.Loading;
         foreach (var definition in ActiveLevelDefinition.LevelDefinition.PhaseDefinitions)
         {
-            Template?[] templates = [definition.Phase, definition.Stove, .. definition.TapContentSpawnerSequence, .. definition.PhaseContents];
-            foreach (var template in templates.OfType<Template>())
+            foreach (var template in definition.PooledTemplates)
                 GlobalPoolManager.Instance[template].SetPoolSize(LivePhases);
         }
     }

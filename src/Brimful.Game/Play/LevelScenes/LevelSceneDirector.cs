@@ -2,7 +2,7 @@ using Brimful.GameDirectors;
 
 namespace Brimful.Levels;
 
-/// <summary>Wraps the play of a level in what comes before and between levels: restarting, preloading, the cover and the ad break.</summary>
+/// <summary>What comes before and between levels: restarting, preloading, the cover and the ad break.</summary>
 public sealed class LevelSceneDirector : Component, ISceneLoader
 {
     public ComponentStateManager<int> StateManager { get; } = new();

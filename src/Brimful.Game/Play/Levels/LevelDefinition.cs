@@ -27,7 +27,8 @@ public sealed class LevelDefinition
     /// <summary>Whether the first phase has a fixed definition or a fixed pot.</summary>
     public bool HasStartPhase => GetStartPhaseDefinition(out _) || GetStartPotID(out _);
 
-    public bool GetStartPhaseDefinition([NotNullWhen(true)] out PhaseDefinition? definition) => (definition = _startPhaseDefinition) is not null;
+    public bool GetStartPhaseDefinition([NotNullWhen(true)] out PhaseDefinition? definition) =>
+        (definition = _startPhaseDefinition) is not null;
 
     public void SetStartPhaseDefinition(PhaseDefinition? definition) => _startPhaseDefinition = definition;
 

@@ -19,5 +19,6 @@ public sealed class LevelDirectory : Asset
 
     public LevelDefinition GetLevelDefinition(string levelID) => LevelDefinitions[_levelIDIndexDictionary[levelID]];
 
-    protected override void OnLoad() => _levelIDIndexDictionary = LevelDefinitions.Index().ToDictionary(level => level.Item.ID, level => level.Index);
+    protected override void OnLoad() =>
+        _levelIDIndexDictionary = LevelDefinitions.Index().ToDictionary(level => level.Item.ID, level => level.Index);
 }

@@ -32,7 +32,8 @@ public sealed class LevelPhaseBuilderGenerator : Asset
         definition ??= PhaseBuilderHelper.SelectPhaseDefinition(
             level.PhaseDefinitions, potID is null ? level.Pots : [potID], phaseIndex, difficulty, history, PhaseSpawnWeightCalculator)
             ?? throw new InvalidOperationException($"Level {level.ID} has no phase definition.");
-        potID ??= PhaseBuilderHelper.SelectPot(level.Pots.Intersect(definition.Pots), history, phaseIndex, difficulty, PotSpawnWeightCalculator);
+        potID ??= PhaseBuilderHelper.SelectPot(
+            level.Pots.Intersect(definition.Pots), history, phaseIndex, difficulty, PotSpawnWeightCalculator);
         var size = PhaseBuilderHelper.GetPseudorandomPotSize(
             PotDirectory.Load(potID)!, DifficultyPotHeightMapping, definition, difficulty, PotSequentialAreaVariance, history);
 

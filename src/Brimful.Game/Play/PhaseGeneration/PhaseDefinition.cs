@@ -33,6 +33,10 @@ public sealed class PhaseDefinition : Asset
 
     public required IReadOnlyList<string> Pots { get; init; }
 
+    /// <summary>What a build takes from the global pools, besides the pot.</summary>
+    public IEnumerable<Template> PooledTemplates =>
+        new[] { Phase, Stove }.OfType<Template>().Concat(TapContentSpawnerSequence).Concat(PhaseContents);
+
     /// <summary>The authoring rule that the compiler cannot check: there is always a valve to draw.</summary>
     public bool ValidateValveSets() => ValveSets.Count > 0 && ValveSets.All(set => set.WeightedValves.Count > 0);
 }

@@ -29,7 +29,10 @@ public class LevelPhaseSpawner : PhaseSpawner
     {
         PhasePlaceholder.IsSimulated = false;
         if (!PhaseRegistry.Phases.TryGetValue(index, out var phase))
-            phase = SpawnPhase(index, DifficultyCalculator.GetPhaseDifficulty(ScoreCounter.Value, ActiveLevelDefinition.LevelDefinition.Score));
+        {
+            var target = ActiveLevelDefinition.LevelDefinition.Score;
+            phase = SpawnPhase(index, DifficultyCalculator.GetPhaseDifficulty(ScoreCounter.Value, target));
+        }
 
         PhasePlaceholder.Node.Position = PhasePlaceholder.Node.Position with { X = _phaseSeparation * (PhaseRegistry.Phases.Keys[^1] + 1) };
         PhasePlaceholder.IsSimulated = true;

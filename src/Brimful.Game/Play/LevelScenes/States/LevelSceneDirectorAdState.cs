@@ -2,7 +2,7 @@ using Brimful.Common.Advertisements.Interstitials;
 
 namespace Brimful.Levels;
 
-/// <summary>The break between two levels: an interstitial over the cover if one is due. Nothing that goes wrong with it holds play up.</summary>
+/// <summary>The break between two levels: an interstitial over the cover, if one is due and can be shown.</summary>
 public sealed class LevelSceneDirectorAdState : LevelSceneDirectorState
 {
     private Interstitial? _shown;

@@ -14,6 +14,9 @@ public sealed partial class Node
 
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>True from the first deactivation hook of its destruction on, which tells that deactivation from any other.</summary>
+    public bool IsDying => _isDying || Parent is { IsDying: true };
+
     /// <summary>Whether this root is spared when another scene loads.</summary>
     public bool IsPersistent { get; private set; }
 

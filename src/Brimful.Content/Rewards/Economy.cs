@@ -3,7 +3,6 @@ using Brimful.Content.Skins;
 using Brimful.LevelCompletion;
 using Brimful.Rewards;
 using Brimful.Skins;
-using static Brimful.Skins.Rarity;
 
 namespace Brimful.Content.Rewards;
 
@@ -20,17 +19,17 @@ public static class Economy
     {
         PrizePool =
         [
-            new(Common, Weight: 62, (18, 28)),
-            new(Rare, Weight: 27, (30, 42)),
-            new(Epic, Weight: 9, (48, 64)),
-            new(Legendary, Weight: 2, (90, 120)),
+            new(Rarity.Common, Weight: 62, (18, 28)),
+            new(Rarity.Rare, Weight: 27, (30, 42)),
+            new(Rarity.Epic, Weight: 9, (48, 64)),
+            new(Rarity.Legendary, Weight: 2, (90, 120)),
         ],
     });
 
-    /// <summary>The first three levels pay for the first skin prize whatever the luck.</summary>
+    /// <summary>With the welcome gift, two levels pay for the first skin prize. Every tenth level is a treat.</summary>
     public static LevelCoinRewardDirectory FixedLevelCoins => Asset.Once(() => new LevelCoinRewardDirectory
     {
-        FixedRewards = [new(0, Coins: 25), new(1, Coins: 35), new(2, Coins: 40), new(9, Coins: 60), new(19, Coins: 75), new(29, Coins: 100)],
+        FixedRewards = [new(0, Coins: 25), new(1, Coins: 35), new(9, Coins: 60), new(19, Coins: 75), new(29, Coins: 100)],
     });
 
     /// <summary>The coin kernels after a video.</summary>
@@ -38,22 +37,22 @@ public static class Economy
     {
         PrizePool =
         [
-            new(Common, Weight: 68, (15, 25)),
-            new(Rare, Weight: 23, (26, 38)),
-            new(Epic, Weight: 7, (42, 58)),
-            new(Legendary, Weight: 2, (80, 100)),
+            new(Rarity.Common, Weight: 68, (15, 25)),
+            new(Rarity.Rare, Weight: 23, (26, 38)),
+            new(Rarity.Epic, Weight: 7, (42, 58)),
+            new(Rarity.Legendary, Weight: 2, (80, 100)),
         ],
-        PityTimers = [new(Rare, Period: 4), new(Epic, Period: 12), new(Legendary, Period: 40)],
+        PityTimers = [new(Rarity.Rare, Period: 4), new(Rarity.Epic, Period: 12), new(Rarity.Legendary, Period: 40)],
     });
 
     public static SkinRewardSetGenerator SkinPrizes => Asset.Once(() => new SkinRewardSetGenerator
     {
         RewardAvailabilityCalculator = Availability,
-        RarityWeights = [new(Common, 48), new(Rare, 31), new(Epic, 16), new(Legendary, 5)],
-        PityTimers = [new(Rare, Period: 4), new(Epic, Period: 6), new(Legendary, Period: 12)],
+        RarityWeights = [new(Rarity.Common, 48), new(Rarity.Rare, 31), new(Rarity.Epic, 16), new(Rarity.Legendary, 5)],
+        PityTimers = [new(Rarity.Rare, Period: 4), new(Rarity.Epic, Period: 6), new(Rarity.Legendary, Period: 12)],
         OpenCountGemProbability = Curve.Linear((3, 0), (6, 0.15f), (30, 0.25f)),
-        RarityGems = [new(Common, 10), new(Rare, 20), new(Epic, 40), new(Legendary, 80)],
-        DuplicateRarityGems = [new(Common, 8), new(Rare, 15), new(Epic, 30), new(Legendary, 60)],
+        RarityGems = [new(Rarity.Common, 10), new(Rarity.Rare, 20), new(Rarity.Epic, 40), new(Rarity.Legendary, 80)],
+        DuplicateRarityGems = [new(Rarity.Common, 8), new(Rarity.Rare, 15), new(Rarity.Epic, 30), new(Rarity.Legendary, 60)],
     });
 
     public static SkinRewardAvailabilityCalculator Availability => Asset.Once(() => new SkinRewardAvailabilityCalculator

@@ -2,8 +2,9 @@ using Brimful.Content.Levels;
 using Brimful.Content.Pots;
 using Brimful.Content.Privacy;
 using Brimful.Content.Skins;
-using Brimful.Content.Voices;
 using Brimful.Content.Startup;
+using Brimful.Content.Tutorial;
+using Brimful.Content.Voices;
 using Brimful.Pots;
 
 namespace Brimful.Content;
@@ -17,6 +18,7 @@ public static class GameCatalog
         catalog.AddPots();
         catalog.Add(PrivacyScene.Scene);
         catalog.Add(InitializationScene.Scene);
+        catalog.Add(TutorialScene.Scene);
         catalog.Add(LevelScene.Scene);
         SkinCatalog.AddTo(catalog);
         VoiceBuilder.AddPerformersTo(catalog);

@@ -31,7 +31,7 @@ public static class LevelCatalog
     {
         List<PhaseKind> knownKinds = [.. KindUnlocks.Where(unlock => unlock.Level <= index).Select(unlock => unlock.Kind)];
         List<string> knownPots = [.. PotUnlocks.Where(unlock => unlock.Level <= index).Select(unlock => unlock.PotID)];
-        List<PhaseKind> kinds = [knownKinds[0], .. Mix(knownKinds[1..], NewestKinds, OlderKinds, index)];
+        List<PhaseKind> kinds = row.OnlyKind is { } only ? [only] : [knownKinds[0], .. Mix(knownKinds[1..], NewestKinds, OlderKinds, index)];
         var pots = Mix(knownPots, NewestPots, OlderPots, index);
 
         // A kind that needs a roomy pot brings one along.
@@ -52,7 +52,7 @@ public static class LevelCatalog
         };
 
         // The first pot is retried for free, which makes it the place to meet something new.
-        level.SetStartPhaseDefinition(row.NewKind?.Definition);
+        level.SetStartPhaseDefinition((row.OnlyKind ?? row.NewKind)?.Definition);
         if (row is { NewKind: null, NewPots: [var first, ..] })
             level.SetStartPotID(PotNamed(first));
 

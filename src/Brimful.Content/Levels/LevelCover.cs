@@ -18,6 +18,7 @@ public static class LevelCover
 
     private static LevelScreenMask Decorate(Node badge)
     {
+        badge.Parent!.AddUnlockPreview().At(0, -420);
         badge.AddLabel("LEVEL", TextStyles.Plain with { Size = 50 }).At(0, 82);
         return new LevelScreenMask
         {

@@ -5,6 +5,7 @@ using Brimful.Content.Play;
 using Brimful.Content.Revives;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
+using Brimful.Content.Tutorial;
 using Brimful.GameDirectors.States;
 using Brimful.Levels;
 
@@ -24,6 +25,7 @@ public static class LevelScene
         scene.AddLevelFeatures(play);
         scene.AddReviveEffect(field, failState);
         scene.AddReviveOffer(play, failState);
+        scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));
         scene.AddQuitKey(play);
         scene.AddGameOverScreen(play);
     });

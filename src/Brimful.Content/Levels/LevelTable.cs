@@ -1,4 +1,5 @@
 using Brimful.Content.Phases;
+using Brimful.Content.Tutorial;
 using static Brimful.Content.Backgrounds.BackgroundCatalog;
 
 namespace Brimful.Content.Levels;
@@ -10,6 +11,9 @@ public sealed record LevelRow(int Target, string Background, params string[] New
     /// <summary>The level starts with it.</summary>
     public PhaseKind? NewKind { get; init; }
 
+    /// <summary>Takes the place of every other kind, the new one too.</summary>
+    public PhaseKind? OnlyKind { get; init; }
+
     public string Scene { get; init; } = Scenes.Level;
 }
 
@@ -18,7 +22,7 @@ public static class LevelTable
 {
     public static IReadOnlyList<LevelRow> Rows { get; } =
     [
-        /*  1 */ new(3, Kitchen, "Stockpot") { NewKind = PhaseKinds.Plain },
+        /*  1 */ new(3, Kitchen, "Stockpot") { NewKind = PhaseKinds.Plain, OnlyKind = TutorialScene.Lesson, Scene = Scenes.Tutorial },
         /*  2 */ new(3, Kitchen, "Preserving jar", "Flowerpot"),
         /*  3 */ new(4, Kitchen, "Pudding basin") { NewKind = PhaseKinds.Twin },
         /*  4 */ new(4, Diner, "Barrel"),

@@ -14,6 +14,9 @@ public sealed record PhaseKind(string ID, float Difficulty)
 {
     public string Category { get => field ?? ID; init; }
 
+    /// <summary>Announces the kind on the level cover; assets/art/unlocks/ID.svg unless set.</summary>
+    public Sprite? Icon { get => field ?? Art.Find($"unlocks/{ID}"); init; }
+
     public int MinSpawnInterval { get; init; } = 1;
 
     public Template Phase { get; init; } = PhaseTemplates.Plain;
@@ -30,6 +33,8 @@ public sealed record PhaseKind(string ID, float Difficulty)
 
     /// <summary>Narrows the pots further than the room that its valves need.</summary>
     public IReadOnlyList<string>? Pots { get; init; }
+
+    public Vector2 WidthRange { get; init; } = PotCatalog.WidthRange;
 
     public Vector2 HeightRange { get; init; } = PotCatalog.HeightRange;
 
@@ -50,7 +55,7 @@ public sealed record PhaseKind(string ID, float Difficulty)
             ValveSets = [.. Valves.Select((valve, rank) => new ValveSet(Chance(rank), [new(valve)]))],
             TapContentSpawnerSequence = [.. Pours, SpawnerTemplates.Popcorn],
             PhaseContents = Contents,
-            PotWidthRange = PotCatalog.WidthRange,
+            PotWidthRange = WidthRange,
             PotHeightRange = HeightRange,
             PotAreaRange = AreaRange,
             MinBottleneckSize = PotCatalog.MinBottleneck,

@@ -21,7 +21,7 @@ public static class SpillDisplay
     {
         display.AddCanvas(CanvasOrder.Hud - 1);
         display.AddChild("SpillBorder", border => BuildBorder(border.Stretched(), director));
-        display.AddArea("SpillBadge", 330, BadgeHeight, badge => BuildBadge(badge.Anchored(Anchor.Bottom, 0, 78), director));
+        display.AddArea("SpillBadge", 330, BadgeHeight, badge => BuildBadge(badge.Anchored(Anchor.Bottom, 0, 128), director));
     });
 
     private static void BuildBorder(Node border, GameDirector director)

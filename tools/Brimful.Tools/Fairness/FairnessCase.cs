@@ -5,8 +5,15 @@ using Brimful.Content.Pots;
 namespace Brimful.Tools.Fairness;
 
 /// <summary>One kind of phase in one pot, at the least or the greatest size that play gives it.</summary>
-public sealed record FairnessCase(string Kind, string Pot, bool IsGreatest, float Difficulty = 0.5f, int FirstSeed = 1)
+public sealed record FairnessCase(string Kind, string Pot, bool IsGreatest)
 {
+    public float Difficulty { get; init; }
+
+    public int FirstSeed { get; init; }
+
+    /// <summary>Whether the spans are measured whole, which takes twice as many turns as showing that they are wide enough.</summary>
+    public bool FindsEdges { get; init; }
+
     /// <summary>Plain pouring in every pot, and each other kind in the pots that levels pair it with. Needs a runtime.</summary>
     /// <param name="pots">If any are named, these are tried with every kind that fits them, whatever the levels do.</param>
     public static IEnumerable<FairnessCase> List(string[] kinds, string[] pots) =>

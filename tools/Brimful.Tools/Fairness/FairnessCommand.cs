@@ -16,15 +16,21 @@ public static class FairnessCommand
         var difficulty = new Option<float>("--difficulty") { Description = "Of the phases, from 0 to 1.", DefaultValueFactory = _ => 0.5f };
         var jobs = new Option<int>("--jobs") { Description = "Processes to run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var verbose = new Option<bool>("--verbose") { Description = "Print each hold's verdicts: u underfill, * perfect, + passed, o overfill." };
+        var edges = new Option<bool>("--edges") { Description = "Measure the spans whole, not only until they are wide enough." };
 
-        Option[] options = [pots, kinds, seed, difficulty, jobs, verbose];
+        Option[] options = [pots, kinds, seed, difficulty, edges, jobs, verbose];
         return ToolCommand.Create("fairness", "Sweep the hold time over pots, sizes and kinds of phase.", options, parsed =>
         {
             List<FairnessCase> cases;
             using (new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create() }))
                 cases = [.. FairnessCase.List(Split(parsed.GetValue(kinds)), Split(parsed.GetValue(pots)))];
 
-            cases = cases.ConvertAll(each => each with { FirstSeed = parsed.GetValue(seed), Difficulty = parsed.GetValue(difficulty) });
+            cases = cases.ConvertAll(each => each with
+            {
+                FirstSeed = parsed.GetValue(seed),
+                Difficulty = parsed.GetValue(difficulty),
+                FindsEdges = parsed.GetValue(edges),
+            });
             return Run(cases, Math.Max(1, parsed.GetValue(jobs)), parsed.GetValue(verbose));
         });
     }
@@ -43,7 +49,7 @@ public static class FairnessCommand
         var table = new TextTable("kind", "pot", "size", "flakes", "passes", "width", "perfect", "wait", "finding");
         foreach (var report in reports.OrderBy(report => cases.IndexOf(report.Case)))
         {
-            var ((kind, pot, isGreatest, _, _), passing) = (report.Case, report.Passing);
+            var ((kind, pot, isGreatest), passing) = (report.Case, report.Passing);
             table.Add(
                 kind, pot, isGreatest ? "greatest" : "least", report.Flakes, passing?.ToString() ?? "-", passing?.To - passing?.From ?? 0,
                 report.Perfect?.ToString() ?? "-", report.Wait, Finding(report));

@@ -34,7 +34,7 @@ public sealed class FairnessTrial
         var (technique, flakes) = (PotTechnique.For(phase), PotFill.Capacity(phase.Pot!));
         var expected = technique.Hold(phase, () => _trial.Runtime.Frame(), _ => technique.IsEnough(phase, ExpectedShare));
 
-        var sweep = new HoldSweep(Play, technique.HoldEmpties);
+        var sweep = new HoldSweep(Play, technique.HoldEmpties, _case.FindsEdges);
         sweep.Run(expected);
         if (_leak is not null)
             sweep.Faults.Add(_leak);

@@ -5,7 +5,8 @@ namespace Brimful.Tools.Fairness;
 /// <summary>Searches the hold times of one case for the spans that pass and that are perfect, in as few turns as it can.</summary>
 /// <param name="play">Plays a hold of that many seconds with that seed, counted from 0. Null is a turn without a verdict.</param>
 /// <param name="holdEmpties">Whether a longer hold leaves less in the pot.</param>
-public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool holdEmpties)
+/// <param name="findsEdges">Whether to measure the spans whole, or to stop as soon as they are wide enough.</param>
+public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool holdEmpties, bool findsEdges)
 {
     private const int Seeds = 5, SeedsToPass = 4, SeedsForPerfect = 3;
 
@@ -35,15 +36,15 @@ public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool 
     public void Run(float expectedSeconds)
     {
         var start = Math.Clamp(Maths.RoundToInt(expectedSeconds * TicksPerSecond), Shortest, Longest);
-        WalkOutward(start, -Stride, WhenShort);
-        WalkOutward(start, Stride, WhenLong);
+        WalkOutward(start, -Fuller * Stride, PhaseResultCategory.Underfill, () => false);
+        WalkOutward(start, Fuller * Stride, PhaseResultCategory.Overfill, IsSpanKnown);
+        SeekPerfect();
         if (LongestRun(Passes) is var (from, to))
         {
             Refine(from, -1);
             Refine(to, 1);
         }
 
-        SeekPerfect();
         Perfect = ToSpan(LongestRun(IsPerfect));
         var passing = LongestRun(Passes);
         Passing = ToSpan(passing);
@@ -85,9 +86,9 @@ public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool 
     }
 
     /// <summary>Goes on until every seed that was tried fails in the way that only gets worse in this direction.</summary>
-    private void WalkOutward(int hold, int step, PhaseResultCategory hopeless)
+    private void WalkOutward(int hold, int step, PhaseResultCategory hopeless, Func<bool> isDone)
     {
-        while (hold is >= Shortest and <= Longest && (Passes(hold) || _verdicts[hold].Any(verdict => verdict != hopeless)))
+        while (hold is >= Shortest and <= Longest && !isDone() && (Passes(hold) || _verdicts[hold].Any(verdict => verdict != hopeless)))
             hold += step;
     }
 
@@ -95,19 +96,22 @@ public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool 
     {
         do
             edge += step;
-        while (edge is >= Shortest and <= Longest && Passes(edge));
+        while (edge is >= Shortest and <= Longest && !IsSpanKnown() && Passes(edge));
     }
+
+    private bool IsSpanKnown() => !findsEdges && LongestRun(Passes) is var (from, to) && to - from >= FairWidth;
 
     /// <summary>A perfect pot is one that is only just full, so this goes tick by tick from the emptiest hold that passed at all.</summary>
     private void SeekPerfect()
     {
         var passed = _verdicts.Where(hold => hold.Value.Any(IsPass)).Select(hold => hold.Key).OrderBy(hold => hold * Fuller).ToList();
-        if (passed.Count == 0)
+        if (passed.Count == 0 || (!findsEdges && passed.Take(2).Any(IsPerfect)))
             return;
 
-        var misses = (int?)null;
-        for (var hold = passed[0]; (passed[^1] - hold) * Fuller >= 0 && misses is not 2; hold += Fuller)
-            misses = IsPerfect(hold) ? 0 : misses + 1;
+        int? missesSinceHit = null;
+        var enough = findsEdges ? 2 : 0;
+        for (var hold = passed[0] - Fuller; (passed[^1] - hold) * Fuller >= 0 && missesSinceHit != enough; hold += Fuller)
+            missesSinceHit = hold >= Shortest && IsPerfect(hold) ? 0 : missesSinceHit + 1;
     }
 
     private bool Passes(int hold) => Holds(hold, SeedsToPass, IsPass);

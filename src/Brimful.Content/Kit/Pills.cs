@@ -6,8 +6,8 @@ public sealed record Pill(Node Node, Image Icon, Label Label);
 /// <summary>Balances and the numbers that count in them.</summary>
 public static class Pills
 {
-    // Seconds per step, by the size of the gain: any count is over within about a second.
-    private static readonly Curve CountingPace = Curve.Linear((1, 0.08f), (10, 0.05f), (40, 0.02f), (150, 0.007f), (1000, 0.001f));
+    /// <summary>Seconds per step, by the size of the gain: any count is over within about a second.</summary>
+    public static readonly Curve CountingPace = Curve.Linear((1, 0.08f), (10, 0.05f), (40, 0.02f), (150, 0.007f), (1000, 0.001f));
 
     public static Pill AddCoinPill(this Node parent, float width = 190) => parent.AddPill("Coins", Icons.Coin, width);
 

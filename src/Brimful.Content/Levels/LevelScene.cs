@@ -3,6 +3,7 @@ using Brimful.Content.GameOver;
 using Brimful.Content.Hud;
 using Brimful.Content.Play;
 using Brimful.Content.Revives;
+using Brimful.Content.Rewards;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
 using Brimful.Content.Tutorial;
@@ -27,7 +28,8 @@ public static class LevelScene
         scene.AddReviveOffer(play, failState);
         scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));
         scene.AddQuitKey(play);
-        scene.AddGameOverScreen(play);
+        var wall = scene.AddGameOverScreen(play);
+        wall.AddCoinOffer(play.Director);
     });
 
     /// <summary>What the tutorial has too, one line to a feature.</summary>
@@ -41,8 +43,7 @@ public static class LevelScene
         play.Hud.AddVerdicts(play.Field.PhaseDirector, play.Director);
         scene.AddSkinDecoration();
         scene.AddSpillDisplay(play.Director);
-
-        play.Won.Event(1.5f, () => StartNextLevel(play));
+        scene.AddLevelCompleteScreen(play);
     }
 
     private static void AddLevelBackground(this Node scene, LevelContext play)
@@ -63,11 +64,4 @@ public static class LevelScene
         GameDirector = play.Director,
         PromptMinCompletedPhases = 1,
     });
-
-    private static void StartNextLevel(LevelContext play)
-    {
-        var levels = LevelCatalog.Directory;
-        play.Level.LevelDefinition = levels.GetLevelDefinition(levels.GetLevelIndex(play.Level.LevelDefinition) + 1) ?? play.Level.LevelDefinition;
-        play.SceneDirector.LoadActiveLevel();
-    }
 }

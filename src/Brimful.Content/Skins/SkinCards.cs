@@ -17,7 +17,8 @@ public static class SkinCards
         var background = card.AddImage(Background(Rarity.Common)).Stretched();
         var icon = card.AddSkinIcon(width * 0.8f).At(0, hasName ? width * 0.08f : 0);
         var name = hasName ? card.AddLabel("", TextStyles.Plain with { Size = width * 0.14f }, width * 0.84f) : null;
-        var tick = hasTick ? card.AddImage(Icons.Check, width * 0.3f, width * 0.3f).Named("Owned") : null;
+        var tick = hasTick ? card.AddImage(Paint.Green.Disc(width * 0.3f)).Named("Owned") : null;
+        tick?.Node.AddImage(Icons.Check, width * 0.2f, width * 0.2f);
         return card.Add(new SkinCard
         {
             Icon = icon,

@@ -141,6 +141,7 @@ public sealed class RewardStage : Component
     {
         _presentation?.Complete();
         _highlight?.Kill();
+        chosen.Node.SiblingIndex = chosen.Node.Parent!.Children.Count - 1;
         _highlight = Tween.Sequence(Node).Unscaled()
             .Join(chosen.Node.TweenLocalPosition(HighlightPoint.LocalPosition, HighlightDuration).WithEase(HighlightMovementEase))
             .Join(chosen.Node.TweenLocalAngle(0, HighlightDuration).WithEase(HighlightRotationEase))

@@ -1,12 +1,15 @@
 using Brimful.Content.Backgrounds;
+using Brimful.Content.Coins;
 using Brimful.Content.GameOver;
 using Brimful.Content.Hud;
 using Brimful.Content.Play;
+using Brimful.Content.Poppers;
 using Brimful.Content.Revives;
 using Brimful.Content.Rewards;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
 using Brimful.Content.Tutorial;
+using Brimful.Content.Stoves;
 using Brimful.GameDirectors.States;
 using Brimful.Levels;
 
@@ -24,6 +27,10 @@ public static class LevelScene
         var play = new LevelContext(scene, field, spawner, scene.AddGameDirector(field, spawner, failState));
 
         scene.AddLevelFeatures(play);
+        scene.AddCoinDrops();
+        scene.AddCoinCollection(field, play.Hud);
+        scene.AddWarmPool(DefectiveStoveTemplates.Sticker, 6);
+        scene.AddWarmPool(PopcornEffects.Crumble, 14);
         scene.AddReviveEffect(field, failState);
         scene.AddReviveOffer(play, failState);
         scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));

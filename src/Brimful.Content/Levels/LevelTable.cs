@@ -27,18 +27,18 @@ public static class LevelTable
         /*  3 */ new(4, Kitchen, "Pudding basin") { NewKind = PhaseKinds.Twin },
         /*  4 */ new(4, Diner, "Barrel"),
         /*  5 */ new(5, Diner, "Cauldron") { NewKind = PhaseKinds.Preheated },
-        /*  6 */ new(5, Diner, "Fishbowl"),
+        /*  6 */ new(5, Diner, "Fishbowl") { NewKind = PhaseKinds.Lucky },
         /*  7 */ new(5, Garden), // barnacles
         /*  8 */ new(6, Garden, "Tulip", "Milk bottle"),
         /*  9 */ new(6, Garden) { NewKind = PhaseKinds.Wobbly },
         /* 10 */ new(7, Cinema, "Funnel", "Conical flask"),
-        /* 11 */ new(6, Cinema), // counter
+        /* 11 */ new(6, Cinema) { NewKind = PhaseKinds.Counter },
         /* 12 */ new(7, Cinema, "Hexagon jar", "Trumpet vase"),
         /* 13 */ new(7, Beach) { NewKind = PhaseKinds.Giant },
         /* 14 */ new(8, Beach, "Goblet", "Milk churn"),
         /* 15 */ new(7, Beach), // trampolines
         /* 16 */ new(8, Fair, "Diamond", "Amphora"),
-        /* 17 */ new(8, Fair), // laser
+        /* 17 */ new(8, Fair) { NewKind = PhaseKinds.Laser },
         /* 18 */ new(8, Fair, "Beehive", "Pear"),
         /* 19 */ new(8, Winter) { NewKind = PhaseKinds.Triple },
         /* 20 */ new(9, Winter, "Hourglass", "Tagine"),
@@ -52,13 +52,13 @@ public static class LevelTable
         /* 28 */ new(10, Diner, "Concertina", "Gourd"),
         /* 29 */ new(10, Garden), // web
         /* 30 */ new(11, Garden, "Crescent moon"),
-        /* 31 */ new(10, Cinema), // defective stove
+        /* 31 */ new(10, Cinema) { NewKind = PhaseKinds.Defective },
         /* 32 */ new(11, Cinema, "Crossroads"),
         /* 33 */ new(10, Beach) { NewKind = PhaseKinds.WobblyTwin },
         /* 34 */ new(11, Beach, "Twin-necked flask"),
-        /* 35 */ new(11, Fair), // alternating laser
+        /* 35 */ new(11, Fair) { NewKind = PhaseKinds.LaserTwin },
         /* 36 */ new(11, Fair, "Castle"),
-        /* 37 */ new(12, Winter, "Heart"),
+        /* 37 */ new(12, Winter, "Heart") { NewKind = PhaseKinds.Wrecked },
         /* 38 */ new(11, Winter) { NewKind = PhaseKinds.FaultyTwin },
         /* 39 */ new(12, Space, "Slingshot"),
         /* 40 */ new(12, Space, "Rocket"),

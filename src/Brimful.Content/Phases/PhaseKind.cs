@@ -3,6 +3,7 @@ using Brimful.Content.Spawners;
 using Brimful.Content.Stoves;
 using Brimful.Content.Valves;
 using Brimful.Phases;
+using Brimful.Phases.Specializations;
 using Brimful.Valves;
 
 namespace Brimful.Content.Phases;
@@ -39,6 +40,9 @@ public sealed record PhaseKind(string ID, float Difficulty)
     public Vector2 HeightRange { get; init; } = PotCatalog.HeightRange;
 
     public Vector2 AreaRange { get; init; } = PotCatalog.AreaRange;
+
+    /// <summary>Whether the pot starts with a bare floor, on which coins can be left.</summary>
+    public bool HasRoomForCoins => Contents.Length == 0 && Phase.Prototype.Find<LaserPhase>() is null;
 
     public PhaseDefinition Definition => Asset.Once(Define, ID);
 

@@ -1,4 +1,9 @@
+using Brimful.Content.Coins;
+using Brimful.Content.Counters;
+using Brimful.Content.Lasers;
+using Brimful.Content.Pots;
 using Brimful.Content.Spawners;
+using Brimful.Content.Stoves;
 using Brimful.Content.Valves;
 
 namespace Brimful.Content.Phases;
@@ -26,8 +31,47 @@ public static class PhaseKinds
 
     public static readonly PhaseKind Giant = new("giant", 0.45f) { Pours = [SpawnerTemplates.Giant] };
 
+    public static readonly PhaseKind Lucky = new("lucky", 0.15f) { MinSpawnInterval = 3, Pours = [CoinTemplates.Spawner] };
+
+    public static readonly PhaseKind Counter = new("counter", 0.4f) { Phase = CounterTemplates.Phase };
+
+    // The gun needs room to travel over the whole floor, and a large pot would take too long to thin out.
+    public static readonly PhaseKind Laser = new("laser", 0.5f)
+    {
+        Phase = LaserTemplates.Phase,
+        Valves = [LaserTemplates.Single],
+        Pots = PotCatalog.WithTapRoom(2.4f),
+        AreaRange = new(10, 15),
+    };
+
+    public static readonly PhaseKind LaserTwin = Laser with
+    {
+        ID = "laser-twin",
+        Difficulty = 0.65f,
+        Category = "laser",
+        Phase = LaserTemplates.WarmPhase,
+        Valves = [LaserTemplates.Alternating],
+    };
+
+    public static readonly PhaseKind Defective = new("defective", 0.55f)
+    {
+        Phase = DefectiveStoveTemplates.OneDeadPhase,
+        Stove = DefectiveStoveTemplates.Stove,
+        AreaRange = new(9, 17),
+    };
+
+    // Twice the kernels must stay well under the most that a pot takes.
+    public static readonly PhaseKind Wrecked = new("wrecked", 0.7f)
+    {
+        Category = "defective",
+        Phase = DefectiveStoveTemplates.TwoDeadPhase,
+        Stove = DefectiveStoveTemplates.Stove,
+        AreaRange = new(9, 13),
+    };
+
     public static IReadOnlyList<PhaseKind> All { get; } =
     [
         Plain, Preheated, Twin, Triple, Wobbly, WobblyTwin, Faulty, FaultyTwin, Burnt, Giant,
+        Lucky, Counter, Laser, LaserTwin, Defective, Wrecked,
     ];
 }

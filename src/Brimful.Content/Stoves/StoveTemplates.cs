@@ -10,6 +10,8 @@ public static class StoveTemplates
     /// <summary>From the countertop to the grate.</summary>
     public const float Height = 1;
 
+    private static readonly Sprite BodySprite = Art.Get("stove/body").Sliced(new Insets(30, 0));
+
     public static readonly Template Gas = new("GasStove", stove =>
     {
         // Low heat reaches only the bottom of the pot; high heat sweeps all of it, to catch kernels that lie on top of flakes.
@@ -23,53 +25,55 @@ public static class StoveTemplates
                 MovementEase = Ease.Linear,
                 UpdateStep = 0.1f,
             }),
-            stove.Add(new HeatApplier
-            {
-                HeatLevel = HeatLevel.High,
-                Power = 1,
-                Size = new(4, 9),
-                AscentSpeed = 12,
-                MovementEase = Ease.EaseInQuad,
-                UpdateStep = 0.1f,
-            }),
+            stove.Add(HighHeat<HeatApplier>()),
         ];
-        stove.Add(new Stove { FlameNozzle = AddCooker(stove), HeatControllers = appliers });
+        var nozzles = AddCooker(stove, new FlameNozzleGroup(), MostNozzles, BodySprite, StoveSounds.Ignition);
+        stove.Add(new Stove { FlameNozzle = nozzles, HeatControllers = appliers });
         stove.Get<StoveFitter>().Fit(3.5f);
     });
 
     private const int MostNozzles = 10;
 
     // In front of the pot, so that the flames lick its bottom.
-    private const int FlameOrder = Order.PotFront + 20;
+    public const int FlameOrder = Order.PotFront + 20;
 
     private const float BodyY = -0.69f;
     private const float NozzleY = -0.33f;
 
-    private static readonly Sprite BodySprite = Art.Get("stove/body").Sliced(new Insets(30, 0));
     private static readonly Sprite GrateSprite = Art.Get("stove/grate").Sliced(new Insets(10, 0));
     private static readonly Curve Flicker = Curve.Smooth((0, 0.6f), (0.35f, 1), (1, 0.45f));
 
+    public static T HighHeat<T>() where T : HeatApplier, new() => new()
+    {
+        HeatLevel = HeatLevel.High,
+        Power = 1,
+        Size = new(4, 9),
+        AscentSpeed = 12,
+        MovementEase = Ease.EaseInQuad,
+        UpdateStep = 0.1f,
+    };
+
     /// <summary>All of a stove but its heat: body, knobs, flames and sounds. Gives the nozzles for its <see cref="Stove"/>.</summary>
-    public static FlameNozzleGroup AddCooker(Node stove)
+    public static T AddCooker<T>(Node stove, T nozzles, int mostNozzles, Sprite body, AudioClip ignition) where T : FlameNozzleGroup
     {
         stove.Tag = Tags.Stove;
         stove.Add<SpawnManager>();
 
         var burner = stove.AddChild("Burner");
-        var nozzles = burner.Add<FlameNozzleGroup>();
-        Node[] row = [.. Enumerable.Range(0, MostNozzles).Select(index => burner.AddChild("Nozzle", nozzle => BuildNozzle(nozzle, index)))];
+        burner.Add(nozzles);
+        Node[] row = [.. Enumerable.Range(0, mostNozzles).Select(index => burner.AddChild("Nozzle", nozzle => BuildNozzle(nozzle, index)))];
         nozzles.Nozzles.AddRange(row.Select(nozzle => nozzle.Get<HeatSource>()));
         for (var i = 0; i < 3; i++)
         {
-            var knob = stove.AddChild("Knob").At(0.5f * (i - 1), BodyY - 0.02f);
-            knob.AddSprite(Art.Get("stove/knob"), Order.Stove + 6);
-            nozzles.Nozzles.Add(knob.Add(new StoveKnob { Delay = 0.05f * i }));
+            var knob = stove.AddChild("Knob").At(0.5f * (i - 1), BodyY - 0.02f).Add(new StoveKnob { Delay = 0.05f * i });
+            knob.Node.AddSprite(Art.Get("stove/knob"), Order.Stove + 6);
+            nozzles.HeatLevelChanged += (_, change) => knob.SetHeatLevel(change.NewValue);
         }
 
         burner.Add(new FlameNozzleAudioPlayer
         {
             HeatSource = nozzles,
-            IgnitionAudioSource = burner.AddSound(StoveSounds.Ignition),
+            IgnitionAudioSource = burner.AddSound(ignition),
             GasAudioSource = burner.AddSound(StoveSounds.Gas, loop: true),
             LevelVolumes = [new(HeatLevel.Low, 0.45f), new(HeatLevel.High, 1)],
         });
@@ -79,7 +83,7 @@ public static class StoveTemplates
             Stretched =
             [
                 (stove.AddChild("Shadow").At(0, -Height).AddSprite(Art.Get("stove/shadow"), Order.Stove), 1.1f),
-                (stove.AddChild("Body").At(0, BodyY).AddSlicedSprite(BodySprite, BodySprite.Size, Order.Stove + 5), 0.5f),
+                (stove.AddChild("Body").At(0, BodyY).AddSlicedSprite(body, body.Size, Order.Stove + 5), 0.5f),
                 (stove.AddChild("Grate").At(0, -0.03f).AddSlicedSprite(GrateSprite, GrateSprite.Size, Order.Stove + 2), -0.1f),
             ],
             LeftPost = AddPost(stove),

@@ -33,7 +33,7 @@ public static class ValveParts
             SpawnPositionVariance = 0.05f,
             SpawnRotationVariance = 180,
             PlopPause = 0.15f,
-            PlopTags = [Tags.GiantPopcorn, Tags.Bomb],
+            PlopTags = [Tags.GiantPopcorn, Tags.Bomb, Tags.Coin],
         });
     }
 

@@ -1,4 +1,5 @@
 using Brimful.Phases;
+using Brimful.Phases.Specializations;
 using Brimful.Tools.Playing;
 
 namespace Brimful.Tools.Bots;
@@ -12,6 +13,7 @@ public sealed record PotTechnique(Func<Phase, bool> Suits, Func<Phase, float, bo
     /// <summary>The first that suits a phase is used, so plain pouring comes last.</summary>
     private static readonly PotTechnique[] All =
     [
+        new(Suits: phase => phase is LaserPhase, IsEnough: (phase, aim) => PotFill.Share(phase) <= aim) { HoldEmpties = true, Sweep = 0.2f },
         new(Suits: _ => true, IsEnough: (phase, aim) => PotFill.Share(phase) >= aim),
     ];
 

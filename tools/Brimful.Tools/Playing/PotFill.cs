@@ -1,7 +1,9 @@
 using Brimful.Content.Poppers;
 using Brimful.Phases;
+using Brimful.Phases.Specializations;
 using Brimful.Poppers;
 using Brimful.Pots;
+using Brimful.Stoves;
 
 namespace Brimful.Tools.Playing;
 
@@ -16,15 +18,19 @@ public static class PotFill
     /// <summary>The flakes that fill the pot to its brim.</summary>
     public static int Capacity(Pot pot) => PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(pot), FlakeRadius, Density);
 
-    /// <summary>1 is a pot that will be just full.</summary>
+    /// <summary>1 is a pot that will be just full, once a count that is dialled up has been poured.</summary>
     public static float Share(Phase phase)
     {
-        var flakes = 0f;
+        var flakes = phase is CounterPhase counter ? counter.DigitalCounter.Value : 0f;
         foreach (var item in phase.PotContentManager.Contents)
         {
             if (item.IsActive)
                 flakes += MathF.Pow(FinalRadius(item) / FlakeRadius, 2);
         }
+
+        // What a defective stove leaves unpopped still takes up a kernel's room.
+        if (phase.Stove is DefectiveStove stove)
+            flakes *= Maths.Lerp(MathF.Pow(PopcornTemplates.KernelRadius / FlakeRadius, 2), 1, stove.HeatReceptionRatio);
 
         return flakes / Capacity(phase.Pot!);
     }

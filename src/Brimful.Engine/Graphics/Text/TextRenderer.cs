@@ -20,6 +20,9 @@ public sealed class TextRenderer : Renderer
     /// <summary>The box, centred on the node, that the text wraps in and shrinks to; in world units. A side of 0 sets no limit.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Shows a text without allocating.</summary>
+    public void SetText(ReadOnlySpan<char> text) => _layout.SetText(text);
+
     /// <summary>Shows a number without allocating.</summary>
     public void SetNumber(long number, string prefix = "", string suffix = "") => _layout.SetNumber(number, prefix, suffix);
 

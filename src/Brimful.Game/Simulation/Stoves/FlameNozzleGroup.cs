@@ -1,7 +1,7 @@
 namespace Brimful.Stoves;
 
 /// <summary>Passes its level on to a stove's nozzles.</summary>
-public sealed class FlameNozzleGroup : HeatSource
+public class FlameNozzleGroup : HeatSource
 {
     public List<HeatSource> Nozzles { get; init; } = [];
 

@@ -3,7 +3,7 @@ namespace Brimful.Stoves;
 /// <summary>A box that grows upward from the stove and, every so often, doses the receivers in it that are inside a pot.</summary>
 public class HeatApplier : HeatApplierBase
 {
-    private const int Capacity = 200;
+    protected const int Capacity = 200;
 
     private static readonly LayerMask InPotLayers = LayerMask.Of(Layers.InPotLayer, Layers.InPotExclusiveLayer);
 

@@ -1,6 +1,6 @@
 namespace Brimful.Stoves;
 
-/// <summary>A knob that turns with the heat. It is listed among the nozzles, and so follows their level.</summary>
+/// <summary>A knob that turns with the heat.</summary>
 public sealed class StoveKnob : HeatSource
 {
     private const float DegreesPerLevel = -50;

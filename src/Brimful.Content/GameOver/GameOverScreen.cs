@@ -1,6 +1,7 @@
 using Brimful.Common.Advertisements.Banners;
 using Brimful.Common.Analytics;
 using Brimful.Content.Ads;
+using Brimful.Content.Hud;
 using Brimful.Content.Levels;
 using Brimful.GameOver;
 using Brimful.Gameplay;
@@ -42,6 +43,7 @@ public static class GameOverScreen
 
         var dusk = screen.AddGroup("Dusk", group => group.AddFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
         var title = screen.AddLabel("GAME OVER", TitleStyle).At(0, 330).Node;
+        title.AddLabel("", TextStyles.Plain).Named("Reason").At(0, -80).RepeatsVerdict(play.Field.PhaseDirector);
         screen.Add(new Animator { Unscaled = true }).State("Appear")
             .Alpha(dusk, (Appears, 0), (Appears + 0.4f, 1))
             .Scale(title, (Appears, 0), (Appears + 0.2f, 1.12f), (Appears + 0.34f, 1));

@@ -3,6 +3,7 @@ using Brimful.Content.Play;
 using Brimful.Effects;
 using Brimful.FailCounters;
 using Brimful.Levels;
+using Brimful.Revives;
 using Brimful.UI;
 
 namespace Brimful.Content.Hud;
@@ -31,16 +32,18 @@ public static class LevelHud
         play.Hud.AddMultiplier(-128, PlayHud.ScoreRow - 6);
     }
 
-    /// <summary>A heart for each revive that the level allows, which breaks when it is used.</summary>
-    public static void AddReviveLamps(this PlayHud hud, int count)
+    /// <summary>A heart for each revive, which breaks when it is used. They show once the player has come far enough for an offer.</summary>
+    public static void AddReviveLamps(this LevelContext play, LevelReviveOfferManager policy)
     {
-        var row = hud.Root.AddRow("Revives", 44, spacing: 2).Anchored(Anchor.Top, 0, PlayHud.TopRow).Node;
-        row.Add(new FailureCounterVisualizer
+        var row = play.Hud.Root.AddRow("Revives", 44, spacing: 2).Anchored(Anchor.Top, 0, PlayHud.TopRow).Hidden().Node;
+        row.Add<PopupScaler>();
+        play.Director.StateManager.StateChanged += (_, change) => row.SetActive(policy.HasComeFarEnough(change.Argument));
+        play.Hud.Root.Add(new FailureCounterVisualizer
         {
-            FailureCounter = PlayData.Revives,
+            FailureCounter = policy.ReviveCounter,
 
             // The rightmost goes first.
-            FailurePointVisualizers = [.. Enumerable.Range(0, count).Select(_ => AddLamp(row)).Reverse()],
+            FailurePointVisualizers = [.. Enumerable.Range(0, policy.MaxRetries).Select(_ => AddLamp(row)).Reverse()],
         });
     }
 
@@ -94,7 +97,7 @@ public static class LevelHud
     }
 
     private static Label AddDisc(Node meter, Paint paint, Vector2 end) =>
-        meter.AddImage(paint.Disc(DiscSize)).Anchored(end).Node.Add(new Label { Style = TextStyles.Plain with { Size = 38 } });
+        meter.AddImage(paint.Disc(DiscSize)).Anchored(end).Node.Add(new Label { Style = TextStyles.Plain with { Size = 35 } });
 
     private static void AddScore(Node row, LevelContext play)
     {

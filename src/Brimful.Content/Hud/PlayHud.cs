@@ -20,8 +20,7 @@ public sealed class PlayHud
         Root.Add<CanvasGroup>();
         Root.Add(new UIFadeIn { FadeDuration = 0.4f });
 
-        Coins = Root.AddCoinPill(180);
-        Coins.Node.Anchored(Anchor.TopLeft, 106, TopRow);
+        Coins = AddCornerCoins(Root);
         Coins.Node.Add(new DataCounter { DataKey = PlayerDataKey.Coins, TextCounter = Coins.Label.AddCounter(ticks: false) });
 
         Buttons = Root.AddColumn("Buttons", ButtonSize, spacing: 12).Pivoted(Anchor.Top).Anchored(Anchor.TopRight, -48, -12).Node;
@@ -34,6 +33,14 @@ public sealed class PlayHud
 
     /// <summary>Has room for three.</summary>
     public Node Buttons { get; }
+
+    /// <summary>A coin pill where the HUD has its own, so that a screen over the HUD can show one undimmed.</summary>
+    public static Pill AddCornerCoins(Node canvas)
+    {
+        var pill = canvas.AddCoinPill(180);
+        pill.Node.Anchored(Anchor.TopLeft, 106, TopRow);
+        return pill;
+    }
 
     public Button AddCornerButton(Sprite icon, Paint? paint = null) => Buttons.AddRoundButton(icon, paint ?? Paint.Cream, ButtonSize);
 

@@ -1,3 +1,4 @@
+using Brimful.Content.Levels;
 using Brimful.Content.Play;
 using Brimful.GameDirectors;
 using Brimful.PhaseDirectors;
@@ -9,30 +10,34 @@ namespace Brimful.Content.Hud;
 /// <summary>The popups that say how a pot has ended.</summary>
 public static class Verdicts
 {
-    public const string UnderfillTitle = "Not full!";
-    public const string OverfillTitle = "Too much!";
-
+    private const string UnderfillTitle = "Not full!", OverfillTitle = "Too much!";
     private const float Height = 270;
 
     private static ActivePopup Active => Asset.Once(() => new ActivePopup());
 
-    /// <summary>Null unless the pot has failed.</summary>
-    public static string? TitleOf(PhaseResultCategory category) => category switch
+    /// <summary>For a screen that covers the popup: has the label say why the last pot failed, and nothing if it did not.</summary>
+    public static void RepeatsVerdict(this Label label, PhaseDirector judge) => judge.PhaseEnded += (_, end) => label.Text = end.Category switch
     {
         PhaseResultCategory.Underfill => UnderfillTitle,
         PhaseResultCategory.Overfill => OverfillTitle,
-        _ => null,
+        _ => "",
     };
 
     /// <summary>The popups of a level, in which a passed pot shows its points.</summary>
-    public static void AddVerdicts(this PlayHud hud, PhaseDirector judge, GameDirector director) =>
-        hud.AddVerdicts(judge).Add(new RewardedScorePopupActivator
+    public static void AddVerdicts(this LevelContext play)
+    {
+        var stage = play.Hud.AddVerdicts(play.Field.PhaseDirector);
+        stage.Add(new RewardedScorePopupActivator
         {
             PhaseResultRegistry = PlayData.Results,
-            GameDirector = director,
+            GameDirector = play.Director,
             ScoreCounter = PlayData.Score,
-            Popup = AddPoints(hud.Root.GetChild("Verdicts")),
+            Popup = AddPoints(stage),
         });
+
+        // Makes way for the game-over title.
+        play.Lost.Scale(stage, (0.55f, 1), (0.7f, 0));
+    }
 
     /// <summary>The popups of a perfect pot and of a failed one.</summary>
     public static Node AddVerdicts(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>

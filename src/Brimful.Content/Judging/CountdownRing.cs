@@ -9,7 +9,7 @@ public static class CountdownRing
     private const float TrackRadius = 42;
 
     /// <summary>The highest that the ring can float before it meets the score.</summary>
-    private const float Ceiling = 6.25f;
+    private const float Ceiling = 6.5f;
 
     public static Node AddCountdownRing(this Node parent, FillStabilityEvaluator evaluator) => parent.AddChild("Countdown", root =>
     {

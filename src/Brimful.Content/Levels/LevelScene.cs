@@ -45,9 +45,9 @@ public static class LevelScene
         scene.AddLevelRecords(play);
         scene.AddSelectedSkins();
         scene.AddLevelBackground(play);
-        scene.AddCounterBrands(play);
+        scene.AddCounterPlaques(play);
+        play.AddVerdicts();
         play.AddLevelHud();
-        play.Hud.AddVerdicts(play.Field.PhaseDirector, play.Director);
         scene.AddSkinDecoration();
         scene.AddSpillDisplay(play.Director);
         scene.AddLevelCompleteScreen(play);

@@ -1,3 +1,4 @@
+using Brimful.Coins;
 using Brimful.Content.Hud;
 using Brimful.Content.Levels;
 using Brimful.Content.Play;
@@ -12,7 +13,6 @@ public static class ReviveOffer
     /// <summary>Long enough to see what went wrong, and to lift a finger that is still pouring.</summary>
     private const float PromptDelay = 0.7f;
 
-    private const int RevivesPerLevel = 2;
     private const float ButtonWidth = 236;
 
     private static readonly Curve Cost = Curve.Linear((0, 20), (1, 40));
@@ -20,17 +20,18 @@ public static class ReviveOffer
     public static void AddReviveOffer(this Node scene, LevelContext play, GameDirectorPhaseFailState failState)
     {
         var prompt = play.Preload(AddPrompt(scene.AddChild("RevivePrompt").Hidden(), play));
-        play.Hud.AddReviveLamps(RevivesPerLevel);
-        failState.ReviveManager = failState.Node.Add(new LevelReviveOfferManager
+        var policy = failState.Node.Add(new LevelReviveOfferManager
         {
             ActiveLevelDefinition = play.Level,
             ScoreCounter = PlayData.Score,
             CollectedCoins = PlayData.CollectedCoins,
             RetryCountCost = Cost,
-            MaxRetries = RevivesPerLevel,
+            MaxRetries = 2,
             RevivePrompt = prompt,
             ReviveCounter = PlayData.Revives,
         });
+        failState.ReviveManager = policy;
+        play.AddReviveLamps(policy);
         scene.AddChild("ReviveAnalytics").Add(new ReviveAnalyticsRegisterer
         {
             RevivePrompt = prompt,
@@ -44,10 +45,9 @@ public static class ReviveOffer
 
     private static RevivePrompt AddPrompt(Node root, LevelContext play)
     {
-        var frame = root.AddDialogFrame("So close!", delay: PromptDelay);
-
-        // The prompt covers the verdict, so it repeats it.
-        play.Field.PhaseDirector.PhaseEnded += (_, end) => frame.Title.Text = Verdicts.TitleOf(end.Category) ?? frame.Title.Text;
+        var frame = root.AddDialogFrame("", delay: PromptDelay);
+        frame.Title.RepeatsVerdict(play.Field.PhaseDirector);
+        AddBalance(root.GetChild("Backdrop"));
         AddHeart(frame.Body.AddArea("Heart", 200, 170));
         frame.AddText("Keep your score and try this pot again?");
 
@@ -70,6 +70,12 @@ public static class ReviveOffer
         watch.Button.OnClick(prompt.ActivateAdRetry);
         decline.OnClick(prompt.Decline).OnBackKey();
         return prompt;
+    }
+
+    private static void AddBalance(Node backdrop)
+    {
+        var pill = PlayHud.AddCornerCoins(backdrop);
+        pill.Node.Add(new CollectedCoinsText { CollectedCoins = PlayData.CollectedCoins, Label = pill.Label, IncrementColor = Palette.Gold });
     }
 
     private static void AddHeart(Node area)

@@ -16,6 +16,7 @@ public static class LevelChecks
         var levels = LevelCatalog.Directory.LevelDefinitions;
         return levels.SelectMany(level => Check(level).Select(problem => $"{level.ID} {problem}"))
             .Concat(NotOnce(PotCatalog.Directory.PotIDs, LevelCatalog.PotUnlocks.Select(unlock => unlock.PotID), "pot"))
+            .Concat(UnlockPreview.KindSequence.FindDuplicates().Select(id => $"the preview announces \"{id}\" twice"))
             .Concat(NotOnce(PhaseKinds.All.Select(kind => kind.ID), LevelCatalog.KindUnlocks.Select(unlock => unlock.Kind.ID), "kind"));
     }
 

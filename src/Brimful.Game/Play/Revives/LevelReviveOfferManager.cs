@@ -37,6 +37,9 @@ public sealed class LevelReviveOfferManager : ReviveOfferManager
 
     public required IntCounter ReviveCounter { get; init; }
 
+    public bool HasComeFarEnough(int phaseIndex) =>
+        phaseIndex >= MinCompletedPhases && ScoreCounter.Value >= MinProgress * ActiveLevelDefinition.LevelDefinition.Score;
+
     public override void OfferRevive(int phaseIndex, Action<bool> callback)
     {
         BankCollectedCoins();
@@ -67,9 +70,7 @@ public sealed class LevelReviveOfferManager : ReviveOfferManager
     private static bool CanPay(int cost) =>
         DataManager.Instance.GetInt(PlayerDataKey.Coins) >= cost || RewardedVideoManager.Instance?.IsReadyToShow() == true;
 
-    private bool IsDeserved(int phaseIndex) => ReviveCounter.Value < MaxRetries
-        && phaseIndex >= MinCompletedPhases
-        && ScoreCounter.Value >= MinProgress * ActiveLevelDefinition.LevelDefinition.Score;
+    private bool IsDeserved(int phaseIndex) => ReviveCounter.Value < MaxRetries && HasComeFarEnough(phaseIndex);
 
     private void BankCollectedCoins()
     {

@@ -17,7 +17,7 @@ public static class TutorialScene
     {
         MinSpawnInterval = 0,
         WidthRange = new Vector2(4, 4),
-        HeightRange = new Vector2(4.38f, 4.38f),
+        HeightRange = new Vector2(4.15f, 4.15f),
     };
 
     public static readonly Scene Scene = new(Scenes.Tutorial, scene =>

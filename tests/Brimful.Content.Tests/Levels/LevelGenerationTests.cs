@@ -18,7 +18,7 @@ public sealed class LevelGenerationTests : IDisposable
         {
             var builds = Generate(level);
 
-            Assert.Equal(row.NewKind?.ID ?? builds[0].PhaseDefinition.ID, builds[0].PhaseDefinition.ID);
+            Assert.Equal((row.OnlyKind ?? row.NewKind)?.ID ?? builds[0].PhaseDefinition.ID, builds[0].PhaseDefinition.ID);
             Assert.All(builds, build => Assert.Contains(build.PotID, build.PhaseDefinition.Pots));
             var kinds = builds.Select(build => build.PhaseDefinition).ToList();
             Assert.DoesNotContain(

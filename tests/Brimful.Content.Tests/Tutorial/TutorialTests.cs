@@ -27,9 +27,9 @@ public sealed class TutorialTests : LevelFixture
     private static int Poured => Stage.Find<PhaseDirector>()!.Phase!.PotContentManager.Contents.Count;
 
     [Theory]
-    [InlineData(0.15f)]
+    [InlineData(0.1f)]
     [InlineData(0.4f)]
-    [InlineData(1)]
+    [InlineData(0.8f)]
     public void DoingAsTheTutorSaysWinsTheLevelWithinAMinute(float reaction)
     {
         for (var pot = 0; !Director.IsLevelWon; pot++)

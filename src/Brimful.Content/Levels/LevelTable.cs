@@ -28,7 +28,7 @@ public static class LevelTable
         /*  4 */ new(4, Diner, "Barrel"),
         /*  5 */ new(5, Diner, "Cauldron") { NewKind = PhaseKinds.Preheated },
         /*  6 */ new(5, Diner, "Fishbowl") { NewKind = PhaseKinds.Lucky },
-        /*  7 */ new(5, Garden), // barnacles
+        /*  7 */ new(5, Garden) { NewKind = PhaseKinds.Barnacles },
         /*  8 */ new(6, Garden, "Tulip", "Milk bottle"),
         /*  9 */ new(6, Garden) { NewKind = PhaseKinds.Wobbly },
         /* 10 */ new(7, Cinema, "Funnel", "Conical flask"),
@@ -36,21 +36,21 @@ public static class LevelTable
         /* 12 */ new(7, Cinema, "Hexagon jar", "Trumpet vase"),
         /* 13 */ new(7, Beach) { NewKind = PhaseKinds.Giant },
         /* 14 */ new(8, Beach, "Goblet", "Milk churn"),
-        /* 15 */ new(7, Beach), // trampolines
+        /* 15 */ new(7, Beach) { NewKind = PhaseKinds.Trampoline },
         /* 16 */ new(8, Fair, "Diamond", "Amphora"),
         /* 17 */ new(8, Fair) { NewKind = PhaseKinds.Laser },
         /* 18 */ new(8, Fair, "Beehive", "Pear"),
         /* 19 */ new(8, Winter) { NewKind = PhaseKinds.Triple },
         /* 20 */ new(9, Winter, "Hourglass", "Tagine"),
-        /* 21 */ new(8, Winter), // hamster
+        /* 21 */ new(8, Winter) { NewKind = PhaseKinds.Hamster },
         /* 22 */ new(9, Space, "Cotton reel", "Boot"),
         /* 23 */ new(9, Space) { NewKind = PhaseKinds.Burnt },
         /* 24 */ new(9, Space, "Wedding cake", "Potion flask"),
-        /* 25 */ new(9, Kitchen), // bombs
+        /* 25 */ new(9, Kitchen) { NewKind = PhaseKinds.Bomb },
         /* 26 */ new(10, Kitchen, "Mushroom", "Drainpipe"),
         /* 27 */ new(9, Diner) { NewKind = PhaseKinds.Faulty },
         /* 28 */ new(10, Diner, "Concertina", "Gourd"),
-        /* 29 */ new(10, Garden), // web
+        /* 29 */ new(10, Garden) { NewKind = PhaseKinds.Web },
         /* 30 */ new(11, Garden, "Crescent moon"),
         /* 31 */ new(10, Cinema) { NewKind = PhaseKinds.Defective },
         /* 32 */ new(11, Cinema, "Crossroads"),

@@ -1,10 +1,16 @@
+using Brimful.Content.Barnacles;
+using Brimful.Content.Bombs;
 using Brimful.Content.Coins;
 using Brimful.Content.Counters;
+using Brimful.Content.Hamsters;
 using Brimful.Content.Lasers;
 using Brimful.Content.Pots;
 using Brimful.Content.Spawners;
 using Brimful.Content.Stoves;
+using Brimful.Content.Trampolines;
 using Brimful.Content.Valves;
+using Brimful.Content.Webs;
+using Id = Brimful.Generated.Pots;
 
 namespace Brimful.Content.Phases;
 
@@ -69,9 +75,31 @@ public static class PhaseKinds
         AreaRange = new(9, 13),
     };
 
+    public static readonly PhaseKind Barnacles = new("barnacles", 0.3f) { Contents = [BarnacleTemplates.Spawner] };
+
+    public static readonly PhaseKind Trampoline = new("trampoline", 0.35f) { Contents = [TrampolineTemplates.Spawner], Pots = WideFloored };
+
+    public static readonly PhaseKind Hamster = new("hamster", 0.5f)
+    {
+        Phase = HamsterTemplates.Phase,
+        Contents = [HamsterTemplates.Spawner],
+        Pots = WideFloored,
+    };
+
+    /// <summary>In a small pot the pouring would be over before the fuse is.</summary>
+    public static readonly PhaseKind Bomb = new("bomb", 0.55f) { Pours = [BombTemplates.Spawner], AreaRange = new(12, 21) };
+
+    /// <summary>Kernels need a long fall to be seen hanging.</summary>
+    public static readonly PhaseKind Web = new("web", 0.45f) { Phase = WebTemplates.Phase, HeightRange = new(4.2f, 5.6f) };
+
     public static IReadOnlyList<PhaseKind> All { get; } =
     [
         Plain, Preheated, Twin, Triple, Wobbly, WobblyTwin, Faulty, FaultyTwin, Burnt, Giant,
         Lucky, Counter, Laser, LaserTwin, Defective, Wrecked,
+        Barnacles, Trampoline, Hamster, Bomb, Web,
     ];
+
+    /// <summary>The pots with room on the floor for more than kernels.</summary>
+    private static string[] WideFloored =>
+        [Id.lin, Id.wyr, Id.ukv, Id.eep, Id.s4v, Id.y3m, Id.orl, Id.i3y, Id.lk6, Id.izs, Id.gh4, Id.sm3, Id.m3y];
 }

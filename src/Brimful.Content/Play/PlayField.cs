@@ -1,3 +1,4 @@
+using Brimful.Bombs;
 using Brimful.Common.Advertisements;
 using Brimful.Content.Judging;
 using Brimful.Content.Skins;
@@ -40,6 +41,8 @@ public sealed class PlayField
             Camera = Camera,
             BannerHeight = BannerHeight.Shared,
         });
+        Camera.Node.Add(new TweenAnimation(() => Shaker.TweenShake(new Vector2(0.16f, 0.22f), 0.5f).Unscaled()));
+        Camera.Node.Add<CameraShaker>();
         Zoom = Rig.Add(new CameraZoomEffect { Camera = Camera, ZoomAmount = 0.7f, ZoomDuration = 0.6f, ZoomEase = Ease.EaseOutCubic });
         Transitioner = Rig.Add(new PhaseTransitioner
         {

@@ -1,4 +1,5 @@
 using Brimful.Content.Characters;
+using Brimful.Content.Webs;
 using Brimful.Gameplay;
 using Brimful.Poppers;
 
@@ -95,6 +96,7 @@ public static class PopcornTemplates
             HighHeatPopRandomDelay = HighHeatDelay,
         });
         kernel.Add(new KernelLaserReceiver { ManualUpdater = updater, Popcorn = popcorn, Settings = LaserSettings });
+        popcorn.AddWebReceiver(updater);
 
         // In front of the flakes, so that a kernel that will not pop can be seen in the pile.
         kernel.Add(new KernelBurnVisualizer

@@ -1,3 +1,4 @@
+using Brimful.Phases;
 using Brimful.Spawners;
 
 namespace Brimful.Content.Spawners;
@@ -17,6 +18,19 @@ public static class SpawnerTemplates
         SpawnInterval = new(3, 7),
         DifficultySpawnCount = new(Curve.Linear((0, 1), (1, 2)), Curve.Linear((0, 1.5f), (1, 3.4f))),
     });
+
+    /// <summary>A spawner that stands one such item on the pot's floor as the phase comes into play.</summary>
+    public static Template OneInPot(Template content) => Of($"{content.Name}Spawner", () => new PhaseDifficultyContentSpawner
+    {
+        SpawnState = PhaseState.Preplay,
+        Content = content,
+        DifficultyDropProbability = Curve.Constant(1),
+        DifficultyDropCount = 1,
+    }).Warming(content, 2);
+
+    /// <summary>Has that many of what the spawner spawns made together with it, which is behind the cover.</summary>
+    public static Template Warming(this Template spawner, Template content, int count) =>
+        spawner.Variant(spawner.Name, node => node.Add(new PoolWarmer { Template = content, Count = count }));
 
     /// <summary>A poolable template around one spawner.</summary>
     public static Template Of(string name, Func<PhaseContentSpawner> create) => new(name, node =>

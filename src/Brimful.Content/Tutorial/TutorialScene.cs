@@ -2,6 +2,7 @@ using Brimful.Content.Levels;
 using Brimful.Content.Phases;
 using Brimful.Content.Play;
 using Brimful.Content.Revives;
+using Brimful.PlayArguments;
 using Brimful.Tutorials;
 
 namespace Brimful.Content.Tutorial;
@@ -38,6 +39,9 @@ public static class TutorialScene
     {
         tutor.AddCanvas(CanvasOrder.Hud + 1);
         tutor.Add<TutorialStartAnalyticsRegisterer>();
+
+        // Recorded lines are long enough to talk over the tutor.
+        tutor.Add(new ArgumentAdder { ArgumentRegistry = Shared.PlayArguments, Arguments = [new() { ID = Arguments.NoRecordedVocals }] });
         tutor.Add(new TutorialDirector
         {
             PhaseDirector = field.PhaseDirector,

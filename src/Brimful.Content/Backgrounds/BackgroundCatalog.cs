@@ -3,7 +3,7 @@ using Brimful.Content.Play;
 
 namespace Brimful.Content.Backgrounds;
 
-/// <summary>The places behind the pots. Each is one tile under assets/art/backgrounds, named by its id, with its pivot at the top.</summary>
+/// <summary>The places behind the pots. Each is one tile, assets/art/backgrounds/ID.svg, with its pivot at the top.</summary>
 public static class BackgroundCatalog
 {
     public const string Kitchen = "kitchen", Diner = "diner", Garden = "garden", Cinema = "cinema";

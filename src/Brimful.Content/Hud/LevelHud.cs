@@ -32,7 +32,7 @@ public static class LevelHud
         play.Hud.AddMultiplier(-128, PlayHud.ScoreRow - 6);
     }
 
-    /// <summary>A heart for each revive, which breaks when it is used. They show once the player has come far enough for an offer.</summary>
+    /// <summary>A heart for each revive, which breaks when it is used. They show once an offer has been earned.</summary>
     public static void AddReviveLamps(this LevelContext play, LevelReviveOfferManager policy)
     {
         var row = play.Hud.Root.AddRow("Revives", 44, spacing: 2).Anchored(Anchor.Top, 0, PlayHud.TopRow).Hidden().Node;

@@ -5,7 +5,7 @@ using Brimful.UI;
 
 namespace Brimful.Content.Hud;
 
-/// <summary>What every scene with a play field shows along its top: the coin balance, and a column of buttons in the other corner.</summary>
+/// <summary>The canvas over a play field, with the coin balance in one top corner and a column of buttons in the other.</summary>
 public sealed class PlayHud
 {
     /// <summary>From the top of the canvas. Everything ends above the lid of the tallest pot.</summary>

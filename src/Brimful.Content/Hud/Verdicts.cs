@@ -16,12 +16,13 @@ public static class Verdicts
     private static ActivePopup Active => Asset.Once(() => new ActivePopup());
 
     /// <summary>For a screen that covers the popup: has the label say why the last pot failed, and nothing if it did not.</summary>
-    public static void RepeatsVerdict(this Label label, PhaseDirector judge) => judge.PhaseEnded += (_, end) => label.Text = end.Category switch
-    {
-        PhaseResultCategory.Underfill => UnderfillTitle,
-        PhaseResultCategory.Overfill => OverfillTitle,
-        _ => "",
-    };
+    public static void RepeatsVerdict(this Label label, PhaseDirector judge) =>
+        judge.PhaseEnded += (_, end) => label.Text = end.Category switch
+        {
+            PhaseResultCategory.Underfill => UnderfillTitle,
+            PhaseResultCategory.Overfill => OverfillTitle,
+            _ => "",
+        };
 
     /// <summary>The popups of a level, in which a passed pot shows its points.</summary>
     public static void AddVerdicts(this LevelContext play)
@@ -47,8 +48,10 @@ public static class Verdicts
         stage.Add(new FailurePopupActivator
         {
             PhaseDirector = judge,
-            UnderfillPopup = AddFailure(stage, UnderfillTitle, "Pour a little longer", HudArt.Underfilled, Paint.Sky, HudSounds.Underfilled),
-            OverfillPopup = AddFailure(stage, OverfillTitle, "Let go a little sooner", HudArt.Overfilled, Paint.Coral, HudSounds.Overfilled),
+            UnderfillPopup = AddFailure(
+                stage, UnderfillTitle, "It must reach the brim", HudArt.Underfilled, Paint.Sky, HudSounds.Underfilled),
+            OverfillPopup = AddFailure(
+                stage, OverfillTitle, "The pot spilled over", HudArt.Overfilled, Paint.Coral, HudSounds.Overfilled),
         });
         stage.AddSound(HudSounds.Perfect, group: Mix.Interface);
         stage.Add(new GameDirectorPhaseSkipAudioPlayer { PhaseResultRegistry = PlayData.Results });
@@ -104,13 +107,13 @@ public static class Verdicts
         return group.Node.Add(new Popup { ActivePopup = Active, Priority = 1 });
     }
 
-    private static Popup AddFailure(Node stage, string title, string advice, Sprite picture, Paint paint, AudioClip sound)
+    private static Popup AddFailure(Node stage, string title, string reason, Sprite picture, Paint paint, AudioClip sound)
     {
         var root = stage.AddArea(title, 0, 0).Hidden();
         var card = root.AddImage(paint.Slab(164), 520, 164).Node;
         card.AddImage(picture, 126, 130).At(-172, -2);
         card.AddLabel(title, TextStyles.Title with { Size = 66 }, 340).At(68, 22);
-        card.AddLabel(advice, TextStyles.Small with { Size = 32 }, 340).At(68, -40);
+        card.AddLabel(reason, TextStyles.Small with { Size = 32 }, 340).At(68, -40);
         root.AddActivationSound(sound, group: Mix.Interface);
         root.Add(new Animator { Unscaled = true }).State("Show")
             .Scale(card, (0, 0.3f), (0.12f, 1.1f), (0.22f, 1), (1.9f, 1), (1.97f, 1.06f), (2.1f, 0))

@@ -31,7 +31,9 @@ public static class LevelCatalog
     {
         List<PhaseKind> knownKinds = [.. KindUnlocks.Where(unlock => unlock.Level <= index).Select(unlock => unlock.Kind)];
         List<string> knownPots = [.. PotUnlocks.Where(unlock => unlock.Level <= index).Select(unlock => unlock.PotID)];
-        List<PhaseKind> kinds = row.OnlyKind is { } only ? [only] : [knownKinds[0], .. Mix(knownKinds[1..], NewestKinds, OlderKinds, index)];
+        List<PhaseKind> kinds = row.OnlyKind is { } only
+            ? [only]
+            : [knownKinds[0], .. Mix(knownKinds[1..], NewestKinds, OlderKinds, index)];
         var pots = Mix(knownPots, NewestPots, OlderPots, index);
 
         // A kind that needs a roomy pot brings one along.

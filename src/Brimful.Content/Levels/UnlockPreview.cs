@@ -55,7 +55,8 @@ public static class UnlockPreview
         var board = preview.AddImage(KitArt.Panel, Width + 60, 220).At(0, 6).Node;
         board.AddRibbon("Coming up", 400).Node.Parent!.Anchored(Anchor.Top, 0, 6).Scaled(0.8f);
         var nodes = board.AddRow("Levels", NodeSize, Spacing).At(0, -12);
-        nodes.Node.AddImage(KitArt.Capsule, 0, 14, Palette.Cocoa.WithAlpha(0.4f)).Floating().StretchedAcross(NodeSize / 2).DetailScale = 0.28f;
+        var path = nodes.Node.AddImage(KitArt.Capsule, 0, 14, Palette.Cocoa.WithAlpha(0.4f));
+        path.Floating().StretchedAcross(NodeSize / 2).DetailScale = 0.28f;
         preview.Add(new LevelPhaseUnlockVisualizer
         {
             VisualRoot = board,

@@ -73,9 +73,12 @@ public static class PopcornTemplates
             BuildKernel(popcorn, updater, kernelSprite);
             var parts = BuildFlake(popcorn, updater, flakeSprite);
             if (isGiant)
-                flake.Node.Add(new ProximityBroadcaster { BroadcastStep = 0.5f, BroadcastRadius = 0.8f, BroadcastString = FlakeMessages.Giant });
+                AweNeighbours(flake.Node);
             dress?.Invoke(parts);
         });
+
+    private static void AweNeighbours(Node flake) =>
+        flake.Add(new ProximityBroadcaster { BroadcastStep = 0.5f, BroadcastRadius = 0.8f, BroadcastString = FlakeMessages.Giant });
 
     private static CircleCollider AddShape(Node root, string tag, float radius, float scale)
     {

@@ -27,7 +27,8 @@ public static class PotIcons
             </svg>
             """);
 
-        string Path(Vector2[] line) => string.Concat(
-            line.Select(point => (point - middle) * scale).Select((point, i) => Invariant($"{(i == 0 ? 'M' : 'L')}{point.X:0.#} {point.Y:0.#}")));
+        string Path(Vector2[] line) => string.Concat(line
+            .Select(point => (point - middle) * scale)
+            .Select((point, i) => Invariant($"{(i == 0 ? 'M' : 'L')}{point.X:0.#} {point.Y:0.#}")));
     }
 }

@@ -75,7 +75,12 @@ public static class ReviveOffer
     private static void AddBalance(Node backdrop)
     {
         var pill = PlayHud.AddCornerCoins(backdrop);
-        pill.Node.Add(new CollectedCoinsText { CollectedCoins = PlayData.CollectedCoins, Label = pill.Label, IncrementColor = Palette.Gold });
+        pill.Node.Add(new CollectedCoinsText
+        {
+            CollectedCoins = PlayData.CollectedCoins,
+            Label = pill.Label,
+            IncrementColor = Palette.Gold,
+        });
     }
 
     private static void AddHeart(Node area)

@@ -36,7 +36,8 @@ public static class BasicsDialog
     private static void AddHand(Node step)
     {
         var hand = step.AddImage(HoldTip.Hand, 78, 95).At(66, -14).Node;
-        hand.Add(new Animator { Unscaled = true }).State("Press").Loop().Scale(hand, (0, 1.15f), (0.25f, 0.95f), (1.3f, 0.95f), (1.6f, 1.15f));
+        hand.Add(new Animator { Unscaled = true }).State("Press").Loop()
+            .Scale(hand, (0, 1.15f), (0.25f, 0.95f), (1.3f, 0.95f), (1.6f, 1.15f));
     }
 
     private static Image AddOutcome(Node well, float x, Sprite picture, Sprite mark, string caption)

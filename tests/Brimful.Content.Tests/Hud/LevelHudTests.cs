@@ -60,7 +60,8 @@ public sealed class LevelHudTests : LevelFixture
 
         var numbers = Stage.Find<LevelProgressIndexTextManager>()!;
         Assert.Equal(("0", 0f), (Score, Fill));
-        Assert.Equal(($"{SceneDirector.LevelDirectory.Count}", false), (numbers.CurrentLevelLabel.Text, numbers.NextLevelLabel.Node.IsActive));
+        Assert.Equal($"{SceneDirector.LevelDirectory.Count}", numbers.CurrentLevelLabel.Text);
+        Assert.False(numbers.NextLevelLabel.Node.IsActive);
         Assert.Equal($"{last.Score}", Stage.Find<LevelProgressScoreManager>()!.TargetScoreText.Text);
         Assert.DoesNotContain(lamps, lamp => lamp.On.Node.IsActive);
         Assert.Equal(last.Background, Assert.Single(Stage.FindAll<Background>()).Node.Name);
@@ -98,7 +99,7 @@ public sealed class LevelHudTests : LevelFixture
         Data.Save();
         Runtime.Run(2);
 
-        Assert.Equal("135", Stage.Find<DataCounter>()!.TextCounter.Node.Get<Label>().Text);
+        Assert.Equal("135", Stage.Find<Meter>()!.Node.Parent!.GetChild("Coins").GetInChildren<Label>().Text);
         Assert.Equal((PopcornSkins.pir, SkinCatalog.Defaults.TapSkinID), (SkinCatalog.Active.Popcorn, SkinCatalog.Active.Tap));
     }
 }

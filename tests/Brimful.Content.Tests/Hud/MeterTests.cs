@@ -37,7 +37,8 @@ public sealed class MeterTests : IDisposable
         Assert.Equal((length, 0.5f), (_meter.Node.GetBox().Width, Layers().Front));
     }
 
-    private (float Front, float Back, bool IsBackShown) Layers() => (Share(_meter.FrontFill), Share(_meter.BackFill), _meter.BackFill.Node.IsActive);
+    private (float Front, float Back, bool IsBackShown) Layers() =>
+        (Share(_meter.FrontFill), Share(_meter.BackFill), _meter.BackFill.Node.IsActive);
 
     private float Share(Box layer) => MathF.Round(layer.Width / _meter.FillArea.Width, 3);
 }

@@ -14,7 +14,8 @@ public sealed class PerfectPopupActivator : Component
 
     protected override void OnCreate() => PhaseDirector.PhaseEnded += (_, end) =>
     {
-        if (end.Category == PhaseResultCategory.Perfect && IsActiveAndEnabled && ActivePopup.GetActivePopupPriority() < PerfectPopup.Priority)
+        var hasRoom = ActivePopup.GetActivePopupPriority() < PerfectPopup.Priority;
+        if (end.Category == PhaseResultCategory.Perfect && IsActiveAndEnabled && hasRoom)
             PerfectPopup.Node.SetActive(true);
     };
 }

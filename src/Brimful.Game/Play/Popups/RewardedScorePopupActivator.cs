@@ -17,11 +17,13 @@ public sealed class RewardedScorePopupActivator : Component
 
     public required RewardedScorePopup Popup { get; init; }
 
+    private bool HasLastPotPassed => PhaseResultRegistry.Results is [.., { Category: PhaseResultCategory.Passed }];
+
     protected override void OnCreate() => GameDirector.StateManager.StateChanged += (_, change) =>
     {
         if (change.NewValue == GameDirector.PlayState)
             _previousScore = ScoreCounter.Value;
-        else if (change.NewValue == GameDirector.TransitionState && PhaseResultRegistry.Results is [.., { Category: PhaseResultCategory.Passed }])
+        else if (change.NewValue == GameDirector.TransitionState && HasLastPotPassed)
             Popup.Popup(ScoreCounter.Value - _previousScore);
     };
 }

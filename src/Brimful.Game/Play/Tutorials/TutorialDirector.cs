@@ -4,7 +4,7 @@ using Brimful.Phases.Play;
 
 namespace Brimful.Tutorials;
 
-/// <summary>Coaches the first level: the basics at the first pot and after repeated failures, and a bubble for each moment between.</summary>
+/// <summary>Coaches the first level: the basics at the first pot and after repeated failures, and bubbles in between.</summary>
 public sealed class TutorialDirector : PhaseDirectorListener
 {
     private TovanTutorialSpeech[] _speeches = [];

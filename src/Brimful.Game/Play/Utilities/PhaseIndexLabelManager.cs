@@ -9,7 +9,8 @@ public sealed class PhaseIndexLabelManager : Component
 
     public required PhaseRegistry PhaseRegistry { get; init; }
 
-    public void LabelPhase(int phaseIndex, Phase phase) => _labeler.LabelPhase(phase, (phaseIndex + 1).ToString(CultureInfo.InvariantCulture));
+    public void LabelPhase(int phaseIndex, Phase phase) =>
+        _labeler.LabelPhase(phase, (phaseIndex + 1).ToString(CultureInfo.InvariantCulture));
 
     protected override void OnCreate() => _labeler = Node.Get<PhaseLabeler>();
 

@@ -1,0 +1,42 @@
+using Brimful.Content.Phases;
+using Brimful.Stoves;
+using Brimful.Webs;
+
+namespace Brimful.Content.Tests.Critters;
+
+public sealed class WebTests : CritterFixture
+{
+    [Fact]
+    public void KernelsHangUntilTheStoveIsLitAndThenAllFall()
+    {
+        Begin(PhaseKinds.Web);
+        var (web, dissolved) = (Phase.Node.GetInChildren<Web>(), 0);
+        web.Disintegrated += _ => dissolved++;
+
+        Trial.Hold(3);
+        var kernels = InPot<KernelWebReceiver>();
+        var stuck = kernels.FindAll(kernel => kernel.State == KernelWebState.Stuck);
+        Assert.InRange(stuck.Count, 8, kernels.Count - 8);
+        Assert.Contains(stuck, kernel => kernel.Node.Position.Y > 1.5f && kernel.Popcorn.Body.Velocity.Length() < 1);
+        Assert.Equal(stuck, kernels.Where(kernel => kernel.Node.Get<KernelWebVisualizer>().Renderer.Node.IsActive));
+        Assert.Equal(0, dissolved);
+
+        Trial.Runtime.Run(2);
+        Assert.Equal(1, dissolved);
+        Assert.Equal(0, web.Node.Get<SpriteRenderer>().Alpha);
+        Assert.All(kernels, kernel => Assert.True(kernel is { State: KernelWebState.Free, Popcorn.Body.Drag: < 1 }));
+    }
+
+    [Fact]
+    public void TheLeastHeatDissolvesItAndItCatchesNothingAfterwards()
+    {
+        Begin(PhaseKinds.Web);
+        StartPouring();
+        Trial.Runtime.Run(1);
+
+        Phase.Node.GetInChildren<Web>().ReceiveHeatDose(HeatLevel.Low, 0.001f);
+        Trial.Runtime.Run(1);
+
+        Assert.All(InPot<KernelWebReceiver>(), kernel => Assert.Equal(KernelWebState.Free, kernel.State));
+    }
+}

@@ -9,10 +9,10 @@ namespace Brimful.Content.Rewards;
 /// <summary>What prizes pay and cost. A won level pays about a third of a skin prize.</summary>
 public static class Economy
 {
-    public const int PrizeCoinCost = 100;
+    public static int PrizeCoinCost => 100;
 
     /// <summary>The share of game overs that offer coins for a video, to a player who is short of a prize.</summary>
-    public const float CoinOfferProbability = 0.8f;
+    public static float CoinOfferProbability => 0.8f;
 
     /// <summary>The coin kernels after a won level. These rolls have no history, so pity timers would do nothing.</summary>
     public static CoinRewardSetGenerator LevelCoins => Asset.Once(() => new CoinRewardSetGenerator

@@ -16,6 +16,7 @@ public static class ValidateCommand
         ("sounds", SoundChecks.Run),
         ("skins", SkinChecks.Run),
         ("faces", FaceChecks.Run),
+        ("economy", EconomyChecks.Run),
         ("overlays", OverlayChecks.Run),
         ("ads", ServiceChecks.Ads),
         ("paths", ServiceChecks.Paths),

@@ -54,7 +54,11 @@ public sealed class LevelCompleteRewardSetDirector : RewardSetDirector
         });
     }
 
-    protected override void OnCreate() => RewardGranted += (_, reward) => Pay(reward);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RewardGranted += (_, reward) => Pay(reward);
+    }
 
     protected override void OnActivated()
     {

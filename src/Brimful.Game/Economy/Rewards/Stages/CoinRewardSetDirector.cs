@@ -11,5 +11,9 @@ public sealed class CoinRewardSetDirector : RewardSetDirector
         data.Save();
     }
 
-    protected override void OnCreate() => RewardGranted += (_, reward) => Pay(reward);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RewardGranted += (_, reward) => Pay(reward);
+    }
 }

@@ -44,16 +44,16 @@ public class RewardSetDirector : Component
         SetState(RewardSetDirectorState.PrePop);
     }
 
+    protected override void OnCreate()
+    {
+        foreach (var button in RewardStage.PrizeKernelButtons)
+            button.Clicked += _ => Pick(button);
+    }
+
     protected override void OnActivated()
     {
         HideVisualizers();
         Animator.Advance(0);
-    }
-
-    protected override void OnStart()
-    {
-        foreach (var button in RewardStage.PrizeKernelButtons)
-            button.Clicked += _ => Pick(button);
     }
 
     protected override void OnDeactivated()

@@ -42,7 +42,11 @@ public sealed class SkinRewardSetDirector : RewardSetDirector
     /// <summary>Has the screen clear the stage for another prize.</summary>
     public void Restart() => Animator.SetTrigger(RestartTrigger);
 
-    protected override void OnCreate() => RewardGranted += (_, reward) => Grant(reward);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RewardGranted += (_, reward) => Grant(reward);
+    }
 
     private void Grant(RewardData reward)
     {

@@ -30,7 +30,8 @@ public static class CoinOffer
         face.AddLabel("Free coins", TextStyles.Plain with { Size = 42 }).At(0, 25);
         var video = face.AddImage(Icons.Video, 92, 92).At(-220, -2).Node;
         var badge = video.AddImage(Paint.Coral.Disc(44)).At(34, 30).Node;
-        badge.Add(new RewardedAdOfferButtonCounter { Label = badge.AddLabel("", TextStyles.Small), VideoAdsLimiter = Economy.VideoLimiter });
+        var videosLeft = badge.AddLabel("", TextStyles.Small);
+        badge.Add(new RewardedAdOfferButtonCounter { Label = videosLeft, VideoAdsLimiter = Economy.VideoLimiter });
 
         var bar = face.AddImage(KitArt.Capsule, 330, 42, Palette.Plum).At(0, -27).Node;
         bar.Add(new RewardedAdOfferButtonBackgroundManager { Predication = AddFill(bar, 0.4f), Progress = AddFill(bar, 1) });

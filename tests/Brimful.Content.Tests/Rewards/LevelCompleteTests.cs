@@ -124,7 +124,8 @@ public sealed class LevelCompleteTests : PrizeFixture
     private static void AssertReported(bool doubled)
     {
         var report = Assert.Single(Events("level_complete_coin_reward"));
-        Assert.Equal((Prize, doubled), (report.GetProperty("rewarded_coins").GetInt32(), report.GetProperty("doubler_activated").GetBoolean()));
+        Assert.Equal(Prize, report.GetProperty("rewarded_coins").GetInt32());
+        Assert.Equal(doubled, report.GetProperty("doubler_activated").GetBoolean());
     }
 
     private void AwaitNextLevel()

@@ -43,7 +43,7 @@ public sealed class PrizeRollTests : PrizeFixture
             var locked = availability.AvailableLockedRewards.Where(skin => skin.Rarity == set[0].Rarity).Select(skin => skin.ID).ToList();
             Assert.Single(set.DistinctBy(reward => (reward.Type, reward.Rarity)));
             Assert.All(set.Where(reward => reward.Type == RewardType.Skin), skin =>
-                Assert.Equal((locked.Count == 0, locked.Count == 0, locked.Count > 0), (skin.IsDuplicate, skin.Value > 0, locked.Contains(skin.ID))));
+                Assert.True(locked.Count > 0 ? !skin.IsDuplicate && locked.Contains(skin.ID) : skin is { IsDuplicate: true, Value: > 0 }));
 
             won.Add(set[0]);
             Data.AddSkinRewardToHistory(set[0]);

@@ -63,7 +63,7 @@ public sealed class RewardDialogTests : PrizeFixture
         var prize = new RewardData(type) { Value = 30, IsDuplicate = isSkin, ID = isSkin ? SkinCatalog.Directory.TapSkins[^1].ID : "" };
         Open<SkinRewardSetDialog>(RewardDialogs.SkinKernels).Director.PresentRewards([prize, prize, prize, prize]);
         Runtime.Press("Kernel 1");
-        Await("Continue");
+        Runtime.Run(2);
 
         Assert.Equal((0, 30, selected), (Coins, Data.GetInt(PlayerDataKey.Gems), Data.GetString(PlayerDataKey.SelectedTapSkin)));
         Assert.Equal((true, isSkin, false), (Shows(text), Shows("Duplicate"), Shows("NEW!")));

@@ -25,6 +25,11 @@ public sealed class GameSession : IDisposable
         if (completedLevels > 0)
             DataManager.Instance.SetValue(PlayerDataKey.CompletedLevelCount, completedLevels);
 
+        DataManager.Instance.DataChanged += (_, _) =>
+        {
+            if (DataManager.Instance.GetInt(PlayerDataKey.Coins) < 0 || DataManager.Instance.GetInt(PlayerDataKey.Gems) < 0)
+                Log.Error("A negative balance has been saved.");
+        };
         PlayData.Results.ResultRegistered += (_, result) => Verdicts.Add(result.Category);
         Stage.Load(scene ?? Scenes.All[0]);
     }

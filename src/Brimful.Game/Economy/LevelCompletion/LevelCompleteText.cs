@@ -15,6 +15,9 @@ public sealed class LevelCompleteText : Component
 
     public required ActiveLevelDefinition ActiveLevelDefinition { get; init; }
 
-    protected override void OnActivated() =>
-        Label.Text = string.Format(CultureInfo.InvariantCulture, Format, LevelDirectory.GetLevelIndex(ActiveLevelDefinition.LevelDefinition) + 1);
+    protected override void OnActivated()
+    {
+        var number = LevelDirectory.GetLevelIndex(ActiveLevelDefinition.LevelDefinition) + 1;
+        Label.Text = string.Format(CultureInfo.InvariantCulture, Format, number);
+    }
 }

@@ -14,7 +14,7 @@ public static class RewardHelper
     /// <summary>From the commonest to the rarest.</summary>
     public static IReadOnlyList<Rarity> AllRarities { get; } = Enum.GetValues<Rarity>();
 
-    /// <summary>The rarest rarity whose pity timer is due, and otherwise a pick by weight. The history runs from the oldest prize.</summary>
+    /// <summary>The rarest rarity whose pity timer is due, or else a pick by weight. The history is oldest first.</summary>
     public static Rarity GetRandomRarity(
         IReadOnlyList<RarityWeight> rarityWeights, IReadOnlyList<Rarity>? rewardRarityHistory, IReadOnlyList<PityTimer>? pityTimers)
     {

@@ -37,7 +37,8 @@ public sealed class SkinRewardSetGenerator : Asset
         var rarity = RewardHelper.GetRandomRarity(RarityWeights, history, PityTimers);
         if (Rng.Value <= OpenCountGemProbability.Evaluate(openCount))
         {
-            rewardSet = Fill(setCount, () => new RewardData(RewardType.Gem) { Rarity = rarity, Value = GetRarityValue(RarityGems, rarity) });
+            var gems = GetRarityValue(RarityGems, rarity);
+            rewardSet = Fill(setCount, () => new RewardData(RewardType.Gem) { Rarity = rarity, Value = gems });
             return true;
         }
 

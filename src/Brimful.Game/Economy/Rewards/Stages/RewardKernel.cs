@@ -5,7 +5,7 @@ namespace Brimful.Rewards;
 /// <summary>What a kernel holds until it pops.</summary>
 public sealed record RewardKernelContent(RewardData RewardData);
 
-/// <summary>A big kernel with a prize in it. Its animator answers the trigger "Pop" and calls <see cref="InvokePopped"/> at the burst.</summary>
+/// <summary>A kernel with a prize in it. Its animator answers "Pop" and calls <see cref="InvokePopped"/> at the burst.</summary>
 public sealed class RewardKernel : ActivationLoader
 {
     public const string PopTrigger = "Pop";

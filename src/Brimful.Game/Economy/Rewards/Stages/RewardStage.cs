@@ -14,7 +14,7 @@ public enum RewardStageState
 /// <summary>A place in the fan, with its rotation in degrees.</summary>
 public readonly record struct PositionRotation(Vector2 LocalPosition, float Rotation);
 
-/// <summary>Deals a fan of kernels, then brings the chosen one forward and pops it. The kernels and the three points share one parent.</summary>
+/// <summary>Deals a fan of kernels and pops the chosen one at the front. The kernels and the three points share one parent.</summary>
 public sealed class RewardStage : Component
 {
     private readonly UnscaledWait _wait = new();

@@ -23,6 +23,7 @@ public static class Icons
     public static readonly Sprite Next = Art.Get("icons/next");
     public static readonly Sprite Play = Art.Get("icons/play");
     public static readonly Sprite Plus = Art.Get("icons/plus");
+    public static readonly Sprite Power = Art.Get("icons/power");
     public static readonly Sprite Retry = Art.Get("icons/retry");
     public static readonly Sprite Shield = Art.Get("icons/shield");
     public static readonly Sprite Sound = Art.Get("icons/sound");

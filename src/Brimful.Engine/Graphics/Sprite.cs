@@ -80,7 +80,7 @@ public sealed class Sprite : Picture
     public Sprite Sliced(float border) => Sliced(new Insets(border));
 
     /// <summary>Has the sprite rasterised in the background. Renderers do this; call it for sprites swapped in later.</summary>
-    public void Preload() => Viewport.Preload(this);
+    public void Preload(float scale = 1) => Viewport.Preload(this, scale);
 
     public override string ToString() => Name;
 

@@ -61,7 +61,7 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
         if (!IsAvailable())
         {
-            PromptLauncher.Instance!.Launch("Error", "Not available at this moment, please try again later.", PromptButton.Accept);
+            Refuse();
             return;
         }
 

@@ -9,4 +9,7 @@ public abstract class OfferButtonManager : Component
     public abstract bool IsAvailable();
 
     public abstract OfferButtonSlot GetOfferButtonSlot();
+
+    protected static void Refuse() =>
+        PromptLauncher.Instance!.Launch("Error", "Not available at this moment, please try again later.", PromptButton.Accept);
 }

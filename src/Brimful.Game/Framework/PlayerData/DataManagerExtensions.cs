@@ -46,9 +46,11 @@ public static class DataManagerExtensions
     public static void SetAudioRecordSets(this DataManager data, AudioRecordSets sets) =>
         data.SetObject(PlayerDataKey.AudioRecordSets, sets);
 
+    public static List<string> GetUnlockedSkins(this DataManager data) => data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
+
     public static void UnlockSkin(this DataManager data, string skinID)
     {
-        var owned = data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
+        var owned = data.GetUnlockedSkins();
         if (!owned.Contains(skinID))
             data.SetStrings(PlayerDataKey.UnlockedSkins, [.. owned, skinID]);
     }

@@ -11,7 +11,13 @@ public sealed class SkinDirectory : Asset
 
     public IReadOnlyList<PotSkinDefinition> PotSkins { get; init; } = [];
 
+    public int Count => PopcornSkins.Count + TapSkins.Count + PotSkins.Count;
+
     public SkinDefinition? GetSkinDefinition(string id) => _skinDefinitions.GetValueOrDefault(id);
+
+    /// <summary>The skins of those ids, commonest first. Stored ids may be unknown; they are left out.</summary>
+    public List<SkinDefinition> GetSkinsByRarity(IEnumerable<string> ids) =>
+        [.. ids.Select(GetSkinDefinition).OfType<SkinDefinition>().OrderBy(skin => skin.Rarity)];
 
     /// <summary>Null for an unknown id; the id of a tap or pot skin is an invalid cast.</summary>
     public PopcornSkinDefinition? GetPopcornSkinDefinition(string id) => Find(id, PopcornSkins);

@@ -1,3 +1,4 @@
+using Brimful.Content.Menus;
 using Brimful.Offers;
 
 namespace Brimful.Content.GameOver;
@@ -13,6 +14,7 @@ public static class OfferSlots
         var slot = wall.Slots.AddArea($"{name} slot", Width, Height).Hidden();
         var visuals = slot.AddChild("Visuals");
         visuals.Add(new Animator { Unscaled = true }).State("Appear").Scale(visuals, (0, 0.3f), (0.15f, 1.07f), (0.26f, 1));
+        visuals.AddActivationSound(MenuSounds.Reveal, group: Mix.Interface);
         var button = visuals.AddButton(name, paint.Slab(Height), Width, Height, decorate);
         return slot.Add(new OfferButtonSlot { Button = button, Visuals = visuals });
     }

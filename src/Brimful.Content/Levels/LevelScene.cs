@@ -2,6 +2,8 @@ using Brimful.Content.Backgrounds;
 using Brimful.Content.Coins;
 using Brimful.Content.GameOver;
 using Brimful.Content.Hud;
+using Brimful.Content.Menus;
+using Brimful.Content.Offers;
 using Brimful.Content.Play;
 using Brimful.Content.Poppers;
 using Brimful.Content.Revives;
@@ -36,7 +38,7 @@ public static class LevelScene
         scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));
         scene.AddQuitKey(play);
         var wall = scene.AddGameOverScreen(play);
-        wall.AddCoinOffer(play.Director);
+        wall.AddOffers(play.Director);
     });
 
     /// <summary>What the tutorial has too, one line to a feature.</summary>
@@ -48,6 +50,8 @@ public static class LevelScene
         scene.AddCounterPlaques(play);
         play.AddVerdicts();
         play.AddLevelHud();
+        play.Hud.AddSettingsButton();
+        play.Hud.AddCollectionButton();
         scene.AddSkinDecoration();
         scene.AddSpillDisplay(play.Director);
         scene.AddLevelCompleteScreen(play);

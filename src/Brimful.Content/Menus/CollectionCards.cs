@@ -13,7 +13,7 @@ public static class CollectionCards
     private const float CardWidth = 196, Pitch = 218, CornerX = 76, CornerY = 92;
     private const string CheerTrigger = "Cheer", RattleTrigger = "Rattle";
 
-    private static readonly Color LockedTint = new(0.7f, 0.66f, 0.8f);
+    private static readonly Color LockedTint = new(0.86f, 0.83f, 0.9f);
 
     public static readonly Template Row = new("SkinRow", row => BuildRow(row, canRecord: false));
 
@@ -24,6 +24,8 @@ public static class CollectionCards
     {
         foreach (var skin in Enum.GetValues<SkinCategory>().SelectMany(SkinCatalog.Directory.GetSkinDefinitions))
             skin.Icon.Preload(CardWidth * 0.9f / skin.Icon.PixelSize.Y);
+        foreach (var rarity in Enum.GetValues<Rarity>())
+            SkinCards.Background(rarity).Preload();
     }
 
     /// <summary>A card that only shows its skin.</summary>

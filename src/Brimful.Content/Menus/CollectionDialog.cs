@@ -26,7 +26,7 @@ public static class CollectionDialog
         page.AddTabs(page.AddShelves());
         page.AddCollectionBar().At(0, -514).Scaled(1.3f);
         page.AddLabel("What you pick arrives with the coming pots", TextStyles.Small with { Color = Palette.Cream }).At(0, -598);
-        page.AddRoundButton(Icons.Close, Paint.Coral, 76).Named("Close").At(-302, 578).OnClick(() => dialog.Close(false)).OnBackKey();
+        page.AddRoundButton(Icons.Close, Paint.Coral, 76).Named("Close").At(304, 578).OnClick(() => dialog.Close(false)).OnBackKey();
     });
 
     /// <summary>How much of the catalogue the player owns.</summary>

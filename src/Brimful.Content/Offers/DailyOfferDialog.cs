@@ -22,7 +22,7 @@ public static class DailyOfferDialog
 
         var page = content.Node;
         page.AddBalances();
-        page.AddHeadline(PrizeScreens.Headline("TODAY'S", "DAILY OFFER"));
+        page.AddHeadline(PrizeScreens.Headline("YOUR", "DAILY OFFER"));
         var timer = page.AddRow("Countdown", 52, spacing: 10).At(0, 280).Node;
         timer.AddImage(Icons.Clock, 52, 52);
 

@@ -17,7 +17,6 @@ public static class WallOffers
 
     private static readonly TextStyle TitleStyle = TextStyles.Plain with { Size = 42 };
 
-    /// <summary>All but the links to the stores, which would never get a turn beside them.</summary>
     public static void AddOffers(this OfferWall wall, GameDirector director)
     {
         wall.AddDailyOffer();
@@ -27,6 +26,7 @@ public static class WallOffers
         wall.AddGameOffer();
         wall.AddRecordOffer();
         wall.AddChangeSkinOffer();
+        wall.AddAppLinkOffers();
     }
 
     public static void AddDailyOffer(this OfferWall wall) => wall.Add(new PeriodicOfferButtonManager

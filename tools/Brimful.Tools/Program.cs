@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brimful.Tools;
+using Brimful.Tools.Bench;
 using Brimful.Tools.Bots;
 using Brimful.Tools.Fairness;
 using Brimful.Tools.Gallery;
@@ -11,6 +12,7 @@ var root = new RootCommand("Headless commands for designing and checking Brimful
     FairnessWorkers.CreateCommand(),
     AutoplayCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     ValidateCommand.Create(),
     ShotCommand.Create(),

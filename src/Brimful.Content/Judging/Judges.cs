@@ -37,8 +37,8 @@ public static class Judges
             ScaleDownDuration = 0.25f,
         });
 
-        // A few more than usual while everything pops at once; many more would force flakes through the walls.
-        node.Add(new PhaseDirectorPositionIterationsController { PhaseDirector = director, PlayPositionIterations = 22, RevertDelay = 2 });
+        // Fewer than usual while everything pops at once, or a crowded stem would force its flakes into the walls.
+        node.Add(new PhaseDirectorPositionIterationsController { PhaseDirector = director, PlayPositionIterations = 10, RevertDelay = 2.2f });
         node.AddChild("Fullness", fullness => BuildFullness(fullness, director));
         node.AddChild("Stability", stability => BuildStability(stability, director));
     }).Get<PhaseDirector>();
@@ -63,7 +63,7 @@ public static class Judges
     {
         var judge = node.Add(new FillStabilityEvaluator
         {
-            Duration = 3.6f,
+            Duration = 3.2f,
             SpillRegistry = PlayData.Spills,
             SpillCounter = PlayData.SpillCount,
             LidDefittingDetector = node.Add(new PhasePotLidsDefittingDetector
@@ -73,12 +73,12 @@ public static class Judges
             }),
 
             // A lid that rests on a pile never stops creeping altogether.
-            LidStillnessDetector = node.Add(new PotLidsStillnessDetector { PositionalThreshold = 0.002f, RotationalThreshold = 0.1f, PositiveDelay = 1.5f }),
+            LidStillnessDetector = node.Add(new PotLidsStillnessDetector { PositionalThreshold = 0.004f, RotationalThreshold = 0.2f, PositiveDelay = 0.7f }),
             ContentStillnessDetector = node.Add(new ContentStillnessDetector
             {
                 DetectionStep = 0.3f,
                 DetectionTags = PlayData.PopcornTags,
-                DistanceToMouthMinStepDistance = Curve.Linear((-0.5f, 0.02f), (0.3f, 0.08f)),
+                DistanceToMouthMinStepDistance = Curve.Linear((-0.5f, 0.04f), (0.3f, 0.16f)),
             }),
         });
         node.Add(new PhaseDirectorStabilityEvaluator

@@ -17,6 +17,9 @@ public static class Marker
             Body = body,
             Box = marker.AddBox(1, 1, isTrigger: true),
             DetectionDuration = 0.5f,
+
+            // Just under a flake's diameter, so that a pot with room for another row does not pass.
+            Height = 0.55f,
             DetectedTags = [Tags.Flake],
         });
         marker.Add(new ContentDetectorTriggeringFlakeNotifier

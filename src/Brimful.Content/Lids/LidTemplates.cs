@@ -23,7 +23,9 @@ public static class LidTemplates
         LargeWidth = MouthWidths[3],
     });
 
-    public static LidDefittingDetector DefittingDetector => Asset.Once(() => new LidDefittingDetector());
+    /// <summary>A lid may strain a little over a perfect pot. It spoils the pot only once the gap is plain to see.</summary>
+    public static LidDefittingDetector DefittingDetector =>
+        Asset.Once(() => new LidDefittingDetector { PositionalThreshold = 0.14f, RotationalThreshold = 4 });
 
     /// <param name="sprite">Pivots on the centre of the lid's underside.</param>
     public static Template Lid(string name, LidWidth width, Sprite sprite) => new(name, node =>

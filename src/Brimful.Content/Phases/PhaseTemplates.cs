@@ -50,9 +50,10 @@ public static class PhaseTemplates
         (phase.ContentDetector, phase.DetectorWidth, phase.DetectorWidthScaleDown) = (Marker.Template, 0.9f, 0.8f);
         node.Add(phase);
 
+        // Lids that stay locked much longer let an overfull pile jam under a narrow neck, and pass.
         node.Add<PhaseLidLocker>();
-        node.Add(new PhaseLidTimerUnlocker { ScaledUnlockDelay = 2.8f });
-        node.Add(new PhaseLidTouchUnlocker { TouchUnlockScaledDuration = 2.5f, TouchTags = LidPushers });
+        node.Add(new PhaseLidTimerUnlocker { ScaledUnlockDelay = 3 });
+        node.Add(new PhaseLidTouchUnlocker { TouchUnlockScaledDuration = 3.5f, TouchTags = LidPushers });
         node.Add(new PhaseStoveController { Orders = stoveOrders });
         node.Add<PhasePotLayerConvertersManager>();
         node.Add<PhaseValvePlayActivator>();

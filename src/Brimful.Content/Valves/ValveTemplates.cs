@@ -9,7 +9,7 @@ namespace Brimful.Content.Valves;
 public static class ValveTemplates
 {
     /// <summary>Kernels per second, over all the taps of a group.</summary>
-    public const float PourRate = 13;
+    public const float PourRate = 12;
 
     public static readonly Template Single = Group("Single", [new(0)]);
 

@@ -15,9 +15,9 @@ public sealed class TurnTests : IDisposable
 
     [Theory]
     [InlineData(1.5f, PhaseResultCategory.Underfill, 0)]
-    [InlineData(3.15f, PhaseResultCategory.Perfect, 2)]
-    [InlineData(3.9f, PhaseResultCategory.Passed, 1)]
-    [InlineData(6.5f, PhaseResultCategory.Overfill, 0)]
+    [InlineData(3.5f, PhaseResultCategory.Perfect, 2)]
+    [InlineData(4.2f, PhaseResultCategory.Passed, 1)]
+    [InlineData(7, PhaseResultCategory.Overfill, 0)]
     public void TheLengthOfTheHoldDecidesTheVerdictAndTheScore(float hold, PhaseResultCategory verdict, int score)
     {
         Assert.Equal(verdict, _trial.Play(Stockpot(), hold)?.Category);

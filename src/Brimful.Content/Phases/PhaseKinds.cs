@@ -29,11 +29,17 @@ public static class PhaseKinds
 
     public static readonly PhaseKind WobblyTwin = new("wobbly-twin", 0.45f) { Category = "wobbly", Valves = [ValveTemplates.WobblyTwin] };
 
-    public static readonly PhaseKind Faulty = new("faulty", 0.5f) { Valves = [ValveTemplates.Faulty] };
+    public static readonly PhaseKind Faulty = new("faulty", 0.5f) { Valves = [ValveTemplates.Faulty], AreaRange = ShortPour };
 
-    public static readonly PhaseKind FaultyTwin = new("faulty-twin", 0.6f) { Category = "faulty", Valves = [ValveTemplates.FaultyTwin] };
+    public static readonly PhaseKind FaultyTwin = Faulty with
+    {
+        ID = "faulty-twin",
+        Difficulty = 0.6f,
+        Category = "faulty",
+        Valves = [ValveTemplates.FaultyTwin],
+    };
 
-    public static readonly PhaseKind Burnt = new("burnt", 0.4f) { Pours = [SpawnerTemplates.Burnt] };
+    public static readonly PhaseKind Burnt = new("burnt", 0.4f) { Pours = [SpawnerTemplates.Burnt], AreaRange = ShortPour };
 
     public static readonly PhaseKind Giant = new("giant", 0.45f) { Pours = [SpawnerTemplates.Giant] };
 
@@ -98,6 +104,9 @@ public static class PhaseKinds
         Lucky, Counter, Laser, LaserTwin, Defective, Wrecked,
         Barnacles, Trampoline, Hamster, Bomb, Web,
     ];
+
+    /// <summary>Chance adds up over a long pour, until no one hold suits most of them.</summary>
+    private static Vector2 ShortPour => new(9, 14);
 
     /// <summary>The pots with room on the floor for more than kernels.</summary>
     private static string[] WideFloored =>

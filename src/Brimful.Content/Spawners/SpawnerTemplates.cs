@@ -10,7 +10,7 @@ public static class SpawnerTemplates
 
     public static readonly Template Burnt = Of("BurntPopcornSpawner", () => new BurntPopcornSpawner
     {
-        DifficultySpawnProbability = new(Curve.Linear((0, 0.1f), (1, 0.22f)), Curve.Linear((0, 0.15f), (1, 0.32f))),
+        DifficultySpawnProbability = new(Curve.Linear((0, 0.09f), (1, 0.17f)), Curve.Linear((0, 0.1f), (1, 0.19f))),
     });
 
     public static readonly Template Giant = Of("GiantPopcornSpawner", () => new GiantPopcornSpawner

@@ -11,7 +11,7 @@ namespace Brimful.Content.Tutorial;
 public static class TutorialScene
 {
     /// <summary>The tutor calls out above this many kernels.</summary>
-    public const int Enough = 40;
+    public const int Enough = 42;
 
     /// <summary>The one pot of the tutorial, sized so that letting go at the tutor's call fills it.</summary>
     public static readonly PhaseKind Lesson = new("lesson", 0)

@@ -15,8 +15,8 @@ public sealed class TurnTests : IDisposable
 
     [Theory]
     [InlineData(1.5f, PhaseResultCategory.Underfill, 0)]
-    [InlineData(3.5f, PhaseResultCategory.Perfect, 2)]
-    [InlineData(4.2f, PhaseResultCategory.Passed, 1)]
+    [InlineData(3.7f, PhaseResultCategory.Perfect, 2)]
+    [InlineData(4.3f, PhaseResultCategory.Passed, 1)]
     [InlineData(7, PhaseResultCategory.Overfill, 0)]
     public void TheLengthOfTheHoldDecidesTheVerdictAndTheScore(float hold, PhaseResultCategory verdict, int score)
     {

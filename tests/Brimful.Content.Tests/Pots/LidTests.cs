@@ -22,7 +22,7 @@ public sealed class LidTests : IDisposable
     {
         Lid.Node.SetPose(Lid.GetFitPosition() + new Vector2(0, lift), angle);
 
-        Assert.Equal(expected, LidTemplates.DefittingDetector.IsLidDisplaced(Lid));
+        Assert.Equal(expected, new LidDefittingDetector().IsLidDisplaced(Lid));
     }
 
     [Theory]

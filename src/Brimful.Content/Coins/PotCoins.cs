@@ -56,7 +56,7 @@ public static class PotCoins
             }),
             Notification = AddBadge(pill),
             AbsorptionCounter = AddCounter(pill),
-            AbsorptionInterval = 0.11f,
+            AbsorptionInterval = 0.05f,
             HideDelay = 1.2f,
         });
     }

@@ -21,7 +21,7 @@ public static class PotCoins
         ApplicablePhaseIDs = [.. PhaseKinds.All.Where(kind => kind.HasRoomForCoins).Select(kind => kind.ID)],
     });
 
-    /// <summary>Flies the coins of each passed pot to the pill, and adds them to <see cref="PlayData.CollectedCoins"/> for the scene to bank.</summary>
+    /// <summary>Flies the coins of each passed pot to the pill. The scene banks <see cref="PlayData.CollectedCoins"/>.</summary>
     public static void AddCoinCollection(this Node scene, PlayField field, PlayHud hud)
     {
         scene.AddWarmPool(CoinTemplates.Coin, 10);

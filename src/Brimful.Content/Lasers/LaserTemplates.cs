@@ -53,19 +53,42 @@ public static class LaserTemplates
             FlakeRadius = PopcornTemplates.FlakeRadius,
         };
         node.AddPhase(phase, stoveOrders);
+        node.Add(new PoolWarmer { Template = PopcornEffects.Crumble, Count = 14 });
 
         var release = phase.AddFillConstrainer(phase.AddValveInput());
         release.ConstrainMaxContent = false;
-        node.Add(new PhasePlayManager { Phase = phase, Constrainers = [release, node.Add(new LaserPhasePlayConstrainer { Phase = phase })] });
+        var noBurn = node.Add(new LaserPhasePlayConstrainer { Phase = phase });
+        node.Add(new PhasePlayManager { Phase = phase, Constrainers = [release, noBurn] });
     }
 
     private static Node AddRig(Node root, string id, float radius)
     {
         root.Add<SpawnManager>();
-        root.Add(new ValveGroup { ID = id, Radius = radius });
+        var group = root.Add(new ValveGroup { ID = id, Radius = radius });
         var rig = root.AddChild("Rig").At(0, Hub);
         ValveTemplates.AddVisibility(root, rig);
+        AddSweepHint(rig, group);
         return rig;
+    }
+
+    /// <summary>A tap can be left where it is, but a laser has to be moved, and the arrows say so until it has been fired.</summary>
+    private static void AddSweepHint(Node rig, Valve valve)
+    {
+        const string Fired = "Fired";
+        var hint = rig.AddChild("Hint");
+        var animator = hint.Add(new Animator { Unscaled = true });
+        var nudge = animator.State("Nudge").Loop();
+        var gone = animator.State("Gone");
+        foreach (var side in (int[])[-1, 1])
+        {
+            var (arrow, x) = (hint.AddChild("Arrow"), side * (valve.Radius + 0.16f));
+            arrow.At(x, 0).AddSprite(Art.Get("lasers/arrow"), Order.Markers).FlipX = side < 0;
+            nudge.X(arrow, (0, x), (0.35f, x + side * 0.12f), (0.7f, x));
+            gone.Scale(arrow, (0.5f, 1), (0.7f, 0));
+        }
+
+        nudge.To(gone).On(Fired).Fade(0.1f);
+        valve.Opened += _ => animator.SetTrigger(Fired);
     }
 
     private static Laser AddLaser(Node rig, float x, string paint, Color light)

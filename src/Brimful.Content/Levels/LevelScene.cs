@@ -5,13 +5,11 @@ using Brimful.Content.Hud;
 using Brimful.Content.Menus;
 using Brimful.Content.Offers;
 using Brimful.Content.Play;
-using Brimful.Content.Poppers;
 using Brimful.Content.Revives;
 using Brimful.Content.Rewards;
 using Brimful.Content.Skins;
 using Brimful.Content.Spills;
 using Brimful.Content.Tutorial;
-using Brimful.Content.Stoves;
 using Brimful.GameDirectors.States;
 using Brimful.Levels;
 
@@ -31,8 +29,6 @@ public static class LevelScene
         scene.AddLevelFeatures(play);
         scene.AddCoinDrops();
         scene.AddCoinCollection(field, play.Hud);
-        scene.AddWarmPool(DefectiveStoveTemplates.Sticker, 6);
-        scene.AddWarmPool(PopcornEffects.Crumble, 14);
         scene.AddReviveEffect(field, failState);
         scene.AddReviveOffer(play, failState);
         scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));

@@ -4,7 +4,7 @@ using Brimful.Stoves;
 
 namespace Brimful.Content.Stoves;
 
-/// <summary>The battered stove and its phases. It has four nozzles under any pot, so that the player can read its ratio off the tape.</summary>
+/// <summary>The battered stove and its phases. It has four nozzles under any pot, so that the tape shows its ratio.</summary>
 public static class DefectiveStoveTemplates
 {
     private const int NozzleCount = 4;
@@ -44,12 +44,14 @@ public static class DefectiveStoveTemplates
             DefectStickerVerticalPositionalVariance = new(0.02f, 0.06f),
         };
         StoveTemplates.AddCooker(stove, nozzles, NozzleCount, Body, StoveSounds.Splutter);
-        stove.Add(new DefectiveStove { FlameNozzle = nozzles, HeatControllers = [stove.Add(StoveTemplates.HighHeat<DefectiveHeatApplier>())] });
+        var heat = stove.Add(StoveTemplates.HighHeat<DefectiveHeatApplier>());
+        stove.Add(new DefectiveStove { FlameNozzle = nozzles, HeatControllers = [heat] });
         stove.Add(new DefectiveFlameNozzleAlertManager
         {
             NozzleGroup = nozzles,
             Alerts = [.. nozzles.Nozzles.Select(nozzle => AddAlert(nozzle.Node.Scaled(1.2f)))],
         });
+        stove.Add(new PoolWarmer { Template = Sticker, Count = NozzleCount });
         stove.Get<StoveFitter>().Fit(3.5f);
     });
 
@@ -73,7 +75,8 @@ public static class DefectiveStoveTemplates
 
         // It waits for the camera, which is still on its way to the pot.
         var animator = alert.Add(new Animator { Unscaled = true });
-        var appear = animator.State("Appear").Scale(bubble.Node, (0, 0), (0.55f, 0), (0.7f, 1.2f), (0.8f, 1)).Event(0.55f, () => sound.Play());
+        var appear = animator.State("Appear").Event(0.55f, () => sound.Play())
+            .Scale(bubble.Node, (0, 0), (0.55f, 0), (0.7f, 1.2f), (0.8f, 1));
         var blink = animator.State("Blink").Loop()
             .Y(bubble.Node, (0, 0), (0.3f, 0.12f), (0.6f, 0))
             .Flash(bubble, (0, 0.5f), (0.2f, 0), (0.5f, 0), (0.6f, 0.5f));

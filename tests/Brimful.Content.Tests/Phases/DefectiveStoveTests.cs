@@ -24,7 +24,7 @@ public sealed class DefectiveStoveTests : KindFixture
         Runtime.Run(2);
         Assert.InRange(PopcornIn(phase).Count(popcorn => popcorn.State == PopcornState.Flake), flakes - 1, flakes + 1);
         Assert.Equal((deadNozzles, deadNozzles), (unlit.Count, Stickers().Count));
-        Assert.All(unlit, nozzle => Assert.Contains(Stickers(), sticker => Vector2.Distance(sticker.Position, nozzle.Node.Position) < 0.1f));
+        Assert.All(unlit, nozzle => Assert.Contains(Stickers(), tape => Vector2.Distance(tape.Position, nozzle.Node.Position) < 0.1f));
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public sealed record PotTechnique(Func<Phase, bool> Suits, Func<Phase, float, bo
     /// <summary>The first that suits a phase is used, so plain pouring comes last.</summary>
     private static readonly PotTechnique[] All =
     [
-        new(Suits: phase => phase is LaserPhase, IsEnough: (phase, aim) => PotFill.Share(phase) <= aim) { HoldEmpties = true, Sweep = 0.2f },
+        new(Suits: phase => phase is LaserPhase, IsEnough: (phase, aim) => PotFill.Share(phase) <= aim)
+        {
+            HoldEmpties = true,
+            Sweep = 0.2f,
+        },
         new(Suits: _ => true, IsEnough: (phase, aim) => PotFill.Share(phase) >= aim),
     ];
 

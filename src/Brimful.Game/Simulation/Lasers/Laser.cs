@@ -3,7 +3,7 @@ using Brimful.Valves;
 
 namespace Brimful.Lasers;
 
-/// <summary>A valve that shines a beam instead of pouring. The beam ends at the first thing in its way, and burns it if it is a kernel.</summary>
+/// <summary>A valve that shines a beam instead of pouring. The beam ends at the first thing in its way, and burns kernels.</summary>
 public sealed class Laser : Valve
 {
     private static readonly LayerMask Obstacles = LayerMask.Of(Layers.InPotLayer, Layers.OutPotLayer, Layers.OutPotExclusiveLayer);

@@ -39,8 +39,8 @@ public static class BombTemplates
             FuseDuration = FuseDuration,
             IgniteOnAwake = true,
             ExplosionRadius = 2,
-            MinForce = new(40, 170),
-            MaxForce = new(220, 400),
+            MinForce = new(60, 150),
+            MaxForce = new(240, 340),
             PopProbabilities = [new(0.25f, 2), new(0.4f, 2), new(0.55f)],
             BurnProbabilities = [new(new(0.04f, 0.06f), 3), new(new(0.06f, 0.09f))],
             AffectedTags = [Tags.Kernel, Tags.Flake],
@@ -77,10 +77,12 @@ public static class BombTemplates
         root.Add<AnimatorRebindOnDeactivate>();
         animator.State("Idle");
         var lit = animator.State("FuseLit")
+            .Drive(Rock, (0, -20), (0.3f, 16), (0.6f, -12), (0.9f, 8), (FuseDuration, 0))
             .Scale(look, (0, 0.4f), (0.14f, 1.15f), (0.24f, 1))
             .Angle(flare, Curve.Linear((0, 0), (FuseDuration, 1400)));
         var imminent = animator.State("Imminent").Tag(BombVisualizer.ImminentDetonation)
             .Event(0, look.AddSound(BombSounds.Warning).Play)
+            .Drive(Rock, (0, 8), (0.25f, -8), (0.45f, 8), (0.6f, -8), (0.72f, 8), (0.82f, -8), (0.9f, 8), (1, 0))
             .Active(grin, false).Active(strain)
             .Scale(look, (0, 1), (0.18f, 1.15f), (0.36f, 1.03f), (0.5f, 1.22f), (0.64f, 1.1f), (0.75f, 1.3f), (0.85f, 1.18f), (1, 1.5f))
             .Alpha(heat, (0, 0), (0.18f, 0.8f), (0.36f, 0.1f), (0.5f, 0.9f), (0.64f, 0.2f), (0.75f, 1), (0.85f, 0.5f), (1, 1))
@@ -97,6 +99,9 @@ public static class BombTemplates
         animator.AnyTo(detonated).On(BombVisualizer.DetonateTrigger);
         lit.To(imminent).On(BombVisualizer.ImminentDetonation);
         animator.AnyTo(lit).On(BombVisualizer.FuseLitTrigger);
+
+        // Against the world, so that the fuse stays on top however the body rolls.
+        void Rock(float angle) => look.Angle = angle;
     }
 
     private static SpriteRenderer Part(Node parent, string name, int order = Order.Hazards) =>
@@ -104,7 +109,7 @@ public static class BombTemplates
 
     private static void AddSparks(Node flare) => flare.AddChild("Sparks").AddParticles(Order.Hazards + 1, new()
     {
-        Sprites = [Art.Get("valves/spark")],
+        Sprites = [Art.Get("bomb/flare")],
         Loops = true,
         Rate = 24,
         MaxParticles = 10,
@@ -112,8 +117,7 @@ public static class BombTemplates
         Lifetime = (0.15f, 0.3f),
         Speed = (1, 2.2f),
         Gravity = 3,
-        Scale = (0.5f, 0.9f),
-        FacesMotion = true,
+        Scale = (0.25f, 0.45f),
     });
 
     private static void AddDebris(Node explosion)
@@ -136,7 +140,7 @@ public static class BombTemplates
         });
         explosion.AddChild("Embers").AddParticles(Order.Effects + 2, new()
         {
-            Sprites = [Art.Get("valves/spark")],
+            Sprites = [Art.Get("bomb/flare")],
             Bursts = [new(16)],
             MaxParticles = 16,
             IsWorldSpace = true,
@@ -144,8 +148,7 @@ public static class BombTemplates
             Radius = 0.5f,
             Speed = (4, 8),
             Drag = 4,
-            Scale = (1, 1.8f),
-            FacesMotion = true,
+            Scale = (0.4f, 0.9f),
         });
     }
 }

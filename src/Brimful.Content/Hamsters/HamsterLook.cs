@@ -9,7 +9,8 @@ internal static class HamsterLook
     /// <summary>Gives the eyes.</summary>
     public static Blinker Build(Node look)
     {
-        look.AddSortingGroup(Order.Hazards);
+        // Over the flakes but under the kernels, which are seen going into its mouth.
+        look.AddSortingGroup(Order.Contents + 5);
         var figure = look.AddChild("Figure").At(0, HamsterTemplates.Radius);
         Part(figure, "body", 0, 0);
         var face = figure.AddChild("Face").At(0.11f, 0);

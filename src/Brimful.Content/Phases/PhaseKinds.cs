@@ -83,19 +83,26 @@ public static class PhaseKinds
 
     public static readonly PhaseKind Barnacles = new("barnacles", 0.3f) { Contents = [BarnacleTemplates.Spawner] };
 
-    public static readonly PhaseKind Trampoline = new("trampoline", 0.35f) { Contents = [TrampolineTemplates.Spawner], Pots = WideFloored };
+    // In a small pot, kernels that pop in mid-air would reach the markers.
+    public static readonly PhaseKind Trampoline = new("trampoline", 0.35f)
+    {
+        Contents = [TrampolineTemplates.Spawner],
+        Pots = WideFloored,
+        AreaRange = new(13, 21),
+    };
 
     public static readonly PhaseKind Hamster = new("hamster", 0.5f)
     {
         Phase = HamsterTemplates.Phase,
         Contents = [HamsterTemplates.Spawner],
         Pots = WideFloored,
+        AreaRange = new(11, 20),
     };
 
-    /// <summary>In a small pot the pouring would be over before the fuse is.</summary>
-    public static readonly PhaseKind Bomb = new("bomb", 0.55f) { Pours = [BombTemplates.Spawner], AreaRange = new(12, 21) };
+    // In a small pot the pouring would be over before the fuse is.
+    public static readonly PhaseKind Bomb = new("bomb", 0.55f) { Pours = [BombTemplates.Spawner], AreaRange = new(14, 21) };
 
-    /// <summary>Kernels need a long fall to be seen hanging.</summary>
+    // Kernels need a long fall to be seen hanging.
     public static readonly PhaseKind Web = new("web", 0.45f) { Phase = WebTemplates.Phase, HeightRange = new(4.2f, 5.6f) };
 
     public static IReadOnlyList<PhaseKind> All { get; } =

@@ -59,7 +59,7 @@ public static class WebTemplates
         node.Add(new WebVisualizer { DisintegrationDuration = 1.1f });
 
         var sound = node.AddSound(WebSounds.Dissolve);
-        var spider = AddSpider(node.AddChild("Spider").At(-1.75f, 6.1f));
+        var spider = AddSpider(node.AddChild("Spider").At(-1.9f, 7.1f));
         web.Disintegrated += _ =>
         {
             sound.Play();
@@ -71,10 +71,10 @@ public static class WebTemplates
     private static Animator AddSpider(Node perch)
     {
         var climber = perch.AddChild("Climber");
-        var thread = climber.AddSprite(Art.Get("web/thread"), Order.PotFront + 1);
+        var thread = climber.AddSprite(Art.Get("web/thread"), Order.Lid + 10);
         thread.Size = thread.Size with { Y = PlayField.ViewHeight };
         var body = climber.AddChild("Body");
-        body.AddSprite(Art.Get("web/spider"), Order.PotFront + 2);
+        body.AddSprite(Art.Get("web/spider"), Order.Lid + 11);
 
         var animator = perch.Add(new Animator { Unscaled = true });
         perch.Add<AnimatorRebindOnDeactivate>();

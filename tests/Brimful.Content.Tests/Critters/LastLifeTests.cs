@@ -40,7 +40,8 @@ public sealed class LastLifeTests : CritterFixture
         StopPouring();
         Assert.True(Trial.Runtime.RunUntil(hasCome, timeout: 4));
         var (popcorn, barnacles) = (InPot<Popcorn>(), InPot<Barnacle>());
-        Component[] critters = [.. barnacles, .. InPot<Hamster>(), .. InPot<Bomb>(), .. InPot<Trampoline>(), .. phase.FindAllInChildren<Web>()];
+        Component[] critters =
+            [.. barnacles, .. InPot<Hamster>(), .. InPot<Bomb>(), .. InPot<Trampoline>(), .. phase.FindAllInChildren<Web>()];
         Begin(PhaseKinds.Plain);
         Trial.Runtime.Run(1);
 

@@ -7,7 +7,7 @@ namespace Brimful.Barnacles;
 /// <summary>A number of barnacles with its weight by difficulty.</summary>
 public sealed record BarnacleCountDifficultyProbability(int Count, Curve DifficultyProbability);
 
-/// <summary>Fixes barnacles to the pot's inner walls when the phase comes into play. They go back to their pools with its content.</summary>
+/// <summary>Fixes barnacles to the pot's inner walls when the phase comes into play. They leave with its content.</summary>
 public sealed class PhaseBarnacleSpawner : PhaseContentSpawner
 {
     private const int PlacementAttempts = 5;

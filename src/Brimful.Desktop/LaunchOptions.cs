@@ -11,6 +11,9 @@ internal sealed record LaunchOptions(Catalog Catalog, string Scene, string DataF
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var catalog = GameCatalog.Create();
+#if DEBUG
+        DevTools.DebugScenes.DebugCatalog.AddTo(catalog);
+#endif
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep progress, recordings and the log in this folder." };
         var seed = new Option<int?>("--seed") { Description = "Start the game's chance from this number." };
         var arcade = new Option<bool>("--arcade") { Description = "Play the endless arcade instead of the levels." };

@@ -24,6 +24,7 @@ internal static class Sdl
     public enum EventType : uint
     {
         Window = 0x200,
+        KeyDown = 0x300,
         KeyUp = 0x301,
         MouseMove = 0x400,
         MouseDown = 0x401,
@@ -89,6 +90,7 @@ internal static class Sdl
         [FieldOffset(0)] public EventType Type;
         [FieldOffset(12)] public byte WindowChange;
         [FieldOffset(16)] public byte Button;
+        [FieldOffset(13)] public byte KeyRepeat;
         [FieldOffset(20)] public int Key;
         [FieldOffset(20)] public int X;
         [FieldOffset(24)] public int Y;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brimful.Tools;
 using Brimful.Tools.Bench;
+using Brimful.Tools.Balancing;
 using Brimful.Tools.Bots;
 using Brimful.Tools.Fairness;
 using Brimful.Tools.Gallery;
@@ -9,10 +10,14 @@ using Brimful.Tools.Validation;
 var root = new RootCommand("Headless commands for designing and checking Brimful.")
 {
     FairnessCommand.Create(),
-    FairnessWorkers.CreateCommand(),
+    FairnessCommand.Workers.CreateCommand(),
     AutoplayCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    MeasureCommand.Create(),
+    MeasureCommand.Workers.CreateCommand(),
+    SimulateCommand.Create(),
+    StatsCommand.Create(),
     GalleryCommand.Create(),
     ValidateCommand.Create(),
     ShotCommand.Create(),

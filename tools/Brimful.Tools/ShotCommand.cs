@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Brimful.Content;
 using Brimful.Content.Levels;
+using Brimful.DevTools.DebugScenes;
 
 namespace Brimful.Tools;
 
@@ -10,7 +11,7 @@ public static class ShotCommand
 {
     public static Command Create()
     {
-        var catalog = GameCatalog.Create();
+        var catalog = DebugCatalog.AddTo(GameCatalog.Create());
         var scene = new Option<string>("--scene") { Description = "The scene to start in.", Required = true };
         var file = new Option<FileInfo>("--out") { Description = "The PNG file to write.", Required = true };
         var seconds = new Option<float>("--seconds") { Description = "How long to play first.", DefaultValueFactory = _ => 1 };
@@ -23,13 +24,15 @@ public static class ShotCommand
         var level = new Option<int?>("--level") { Description = "The number of the level to play." };
         var seed = ToolCommand.SeedOption();
         scene.AcceptOnlyFromAmong([.. catalog.Scenes.Select(known => known.Name)]);
-        Require(level, text => int.TryParse(text, out var number) && number >= 1 && number <= LevelTable.Rows.Count);
-        Require(size, text => Viewport.TryParseSize(text, out _));
-        Require(presses, text => Press.Parse(text) is not null);
+        ToolCommand.Require(level, text => int.TryParse(text, out var number) && number >= 1 && number <= LevelTable.Rows.Count);
+        ToolCommand.Require(size, text => Viewport.TryParseSize(text, out _));
+        ToolCommand.Require(presses, text => Press.Parse(text) is not null);
 
         return ToolCommand.Create("shot", "Save a screenshot of a scene.", [scene, file, seconds, size, presses, level, seed], parsed =>
         {
             using var runtime = new Runtime(new RuntimeOptions { Catalog = catalog, Seed = parsed.GetValue(seed) });
+            // Debug scenes complain in any other build, and the tools are mostly built for speed.
+            App.Current.IsDebugBuild |= DebugCatalog.Scenes.Any(debug => debug.Name == parsed.GetValue(scene));
             Log.Sink = (_, message) => Console.Error.WriteLine(message);
             Viewport.TryParseSize(parsed.GetRequiredValue(size), out var window);
             Viewport.Size = Viewport.Letterbox(window).Size;
@@ -45,12 +48,6 @@ public static class ShotCommand
             return new ToolResult(Log.ErrorCount == 0, new { File = path, Errors = Log.ErrorCount });
         });
     }
-
-    private static void Require(Option option, Func<string, bool> isValid) => option.Validators.Add(result =>
-    {
-        foreach (var token in result.Tokens.Where(token => !isValid(token.Value)))
-            result.AddError($"{option.Name} cannot be \"{token.Value}\".");
-    });
 
     private static void Play(Runtime runtime, float seconds, Press[] presses)
     {

@@ -13,6 +13,13 @@ public static class ToolCommand
 
     public static Option<int> SeedOption() => new("--seed") { Description = "Seed of the game's chance.", DefaultValueFactory = _ => 1 };
 
+    /// <summary>Refuses the values that are not valid.</summary>
+    public static void Require(Option option, Func<string, bool> isValid) => option.Validators.Add(result =>
+    {
+        foreach (var token in result.Tokens.Where(token => !isValid(token.Value)))
+            result.AddError($"{option.Name} cannot be \"{token.Value}\".");
+    });
+
     public static Command Create(string name, string description, IEnumerable<Option> options, Func<ParseResult, ToolResult> run)
     {
         var json = new Option<bool>("--json") { Description = "Print one JSON object as the last line." };

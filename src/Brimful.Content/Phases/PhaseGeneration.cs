@@ -22,8 +22,9 @@ public static class PhaseGeneration
     {
         Difficulties =
         [
-            .. PhaseKinds.All.Select(kind => new PhaseDifficulty(
-                kind.Definition, kind.Difficulty, Maths.Lerp(0.92f, 0.6f, kind.Difficulty), Maths.Lerp(0.45f, 0.2f, kind.Difficulty))),
+            .. from kind in PhaseKinds.All
+               let ratios = MeasuredRatios.OfKind(kind.ID)
+               select new PhaseDifficulty(kind.Definition, kind.Difficulty, ratios.Success, ratios.Perfect),
         ],
     });
 

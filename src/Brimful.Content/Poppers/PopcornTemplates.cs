@@ -30,6 +30,9 @@ public static class PopcornTemplates
 
     private static readonly Color Charred = Color.Hex(0x4a3440);
 
+    /// <summary>Of every kernel and flake.</summary>
+    public static PhysicsMaterial Surface => Asset.Once(() => new PhysicsMaterial());
+
     private static KernelLaserReceiverSettings LaserSettings => Asset.Once(() => new KernelLaserReceiverSettings
     {
         DisintegrationEffect = PopcornEffects.Crumble,
@@ -85,7 +88,9 @@ public static class PopcornTemplates
         var shape = root.AddChild(tag).Scaled(scale);
         shape.Tag = tag;
         shape.Layer = Layers.InPotLayer;
-        return shape.AddCircle(radius);
+        var collider = shape.AddCircle(radius);
+        collider.Material = Surface;
+        return collider;
     }
 
     private static void BuildKernel(Popcorn popcorn, ManualUpdater updater, Sprite sprite)

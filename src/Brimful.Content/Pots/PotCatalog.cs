@@ -1,3 +1,4 @@
+using Brimful.Content.Phases;
 using Brimful.Phases;
 using Brimful.Pots;
 
@@ -26,8 +27,9 @@ public static class PotCatalog
     {
         Entries =
         [
-            .. PotDesigns.All.Select(design => new PotDifficulty(
-                design.ID, design.Difficulty, Maths.Lerp(0.92f, 0.62f, design.Difficulty), Maths.Lerp(0.45f, 0.2f, design.Difficulty))),
+            .. from design in PotDesigns.All
+               let ratios = MeasuredRatios.OfPot(design.ID)
+               select new PotDifficulty(design.ID, design.Difficulty, ratios.Success, ratios.Perfect),
         ],
     });
 

@@ -16,7 +16,7 @@ public static class ValveParts
     private static readonly Curve RightShine = Curve.Linear((0, 0.45f), (25, 0.9f), (180, 0.45f), (335, 0), (360, 0.45f));
 
     /// <summary>A tap with its sounds. It ejects fast enough that one kernel has cleared the spout before the next.</summary>
-    public static Tap AddTap(Node node, float rate)
+    public static Tap AddTap(Node node, FloatReference rate)
     {
         var sounds = node.AddChild("Sounds");
         sounds.Add(new TapContentSpawnAudioPlayer

@@ -37,6 +37,9 @@ public static class ValveTemplates
 
     public static IReadOnlyList<Template> All { get; } = [Single, Twin, Splayed, Triple, Faulty, FaultyTwin, Wobbly, WobblyTwin];
 
+    /// <summary>Kernels per second from each tap of a group of that many.</summary>
+    public static FloatVariable TapRate(int taps) => Asset.Once(() => new FloatVariable(PourRate / taps), $"TapRate{taps}");
+
     /// <summary>Makes a valve's root appear and hide by scaling <paramref name="rig"/>, the child with all that is seen.</summary>
     public static void AddVisibility(Node valve, Node rig)
     {
@@ -70,7 +73,7 @@ public static class ValveTemplates
         {
             var node = rig.AddChild("Tap").Scaled(scale);
             node.SetLocalPose(new Vector2(spout.X, 0) + new Vector2(0, -Hub * scale).Rotated(spout.Angle), spout.Angle);
-            var tap = ValveParts.AddTap(node, PourRate / spouts.Length);
+            var tap = ValveParts.AddTap(node, TapRate(spouts.Length));
             if (spout.IsFaulty)
                 ValveParts.AddFault(tap, sparksAt: Hub);
             group.Valves.Add(tap);

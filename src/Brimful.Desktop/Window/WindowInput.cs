@@ -1,7 +1,7 @@
 namespace Brimful.Desktop.Window;
 
 /// <summary>
-/// Passes the mouse and Escape on to the game, event by event. Reading their state once a frame would lose a click that
+/// Passes the mouse and the keys on to the game, event by event. Reading their state once a frame would lose a click that
 /// begins and ends between two frames.
 /// </summary>
 internal sealed class WindowInput : IDisposable
@@ -36,6 +36,9 @@ internal sealed class WindowInput : IDisposable
                 break;
             case Sdl.EventType.Wheel:
                 PlayerInput.Wheel(input.WheelNotches);
+                break;
+            case Sdl.EventType.KeyDown when input is { Key: >= 'a' and <= 'z', KeyRepeat: 0 }:
+                PlayerInput.PressKey((char)input.Key);
                 break;
             case Sdl.EventType.KeyUp when input.Key == EscapeKey:
                 PlayerInput.ReleaseBack();

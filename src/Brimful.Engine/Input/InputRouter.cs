@@ -8,9 +8,10 @@ internal enum InputKind
     Wheel,
     FocusLost,
     Back,
+    Key,
 }
 
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0);
+internal readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0, char Key = default);
 
 /// <summary>Turns queued events into calls on the handlers under the pointer.</summary>
 internal sealed class InputRouter
@@ -24,6 +25,8 @@ internal sealed class InputRouter
     public Pointer Pointer { get; } = new();
 
     public bool WasBackReleased { get; private set; }
+
+    public List<char> PressedKeys { get; } = [];
 
     /// <summary>The nearest enabled <typeparamref name="T"/> from the node upward.</summary>
     public static Component? HandlerFor<T>(Node? node) where T : IPointerHandler
@@ -55,6 +58,7 @@ internal sealed class InputRouter
     public void Deliver()
     {
         WasBackReleased = false;
+        PressedKeys.Clear();
         while (_queue.TryDequeue(out var input))
         {
             try
@@ -91,6 +95,9 @@ internal sealed class InputRouter
                 break;
             case InputKind.Back:
                 WasBackReleased = true;
+                break;
+            case InputKind.Key:
+                PressedKeys.Add(input.Key);
                 break;
         }
     }

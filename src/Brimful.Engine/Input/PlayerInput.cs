@@ -13,6 +13,11 @@ public static class PlayerInput
 
     private static InputRouter Router => PerRun.Get<InputRouter>();
 
+    /// <summary>True for the whole of the frame in which that letter's key went down. Letters are lower case.</summary>
+    public static bool WasKeyPressed(char letter) => Router.PressedKeys.Contains(letter);
+
+    public static void PressKey(char letter) => Router.Queue(new InputEvent(InputKind.Key, Key: letter));
+
     public static void Move(Vector2 position) => Router.Queue(new InputEvent(InputKind.Move, position));
 
     public static void Press(Vector2 position) => Router.Queue(new InputEvent(InputKind.Press, position));

@@ -104,6 +104,12 @@ public sealed class Body : Component, IInterpolated
         set => Solver.AngularVelocity = IsRotationFrozen || Kind == BodyKind.Static ? 0 : value * Maths.ToRadians;
     }
 
+    public bool CanSleep
+    {
+        get => Solver.SleepingAllowed;
+        set => Solver.SleepingAllowed = value;
+    }
+
     /// <summary>Whether physics has put the body to rest. A static body always is.</summary>
     public bool IsAsleep => Kind == BodyKind.Static || !Solver.Awake;
 

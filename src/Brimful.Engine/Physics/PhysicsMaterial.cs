@@ -6,7 +6,7 @@ public sealed class PhysicsMaterial : Asset
     public const float DefaultFriction = 0.4f;
 
     /// <summary>Two surfaces rub by the geometric mean of theirs.</summary>
-    public float Friction { get; set; } = DefaultFriction;
+    public float Friction { get; set => field = MathF.Max(value, 0); } = DefaultFriction;
 
     /// <summary>From 0 to 1. Two surfaces bounce by the greater of theirs.</summary>
     public float Bounciness { get; set; }

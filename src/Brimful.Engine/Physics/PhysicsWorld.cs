@@ -21,7 +21,7 @@ public sealed class PhysicsWorld
     public int PositionIterations { get; set; } = 20;
 
     /// <summary>How fast overlaps are pushed apart, as a factor on <see cref="PositionIterations"/>.</summary>
-    public float OverlapCorrection { get; set; } = 1;
+    public float OverlapCorrection { get; set => field = MathF.Max(value, 0); } = 1;
 
     public LayerMatrix Layers { get; set; } = Runtime.Current.Options.Catalog.Layers;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brimful.Content.Levels;
 using Brimful.Phases;
+using Brimful.Tools.Balancing;
 
 namespace Brimful.Tools.Bots;
 
@@ -12,7 +13,8 @@ public static class AutoplayCommand
 
     public static Command Create()
     {
-        var seed = ToolCommand.SeedOption();
+        var (seed, record) = (ToolCommand.SeedOption(), StatsCommand.RecordOption());
+        var human = new Option<bool>("--human") { Description = "Time each hold as imprecisely as a person does." };
         var levels = new Option<string>("--levels")
         {
             Description = "A level's number, or a range such as 5-10.",
@@ -24,17 +26,21 @@ public static class AutoplayCommand
                 result.AddError($"--levels cannot be \"{token.Value}\": there are levels 1 to {LevelTable.Rows.Count}.");
         });
 
-        return ToolCommand.Create("autoplay", "Play levels with the pointer, as a careful player would.", [levels, seed], parsed =>
+        return ToolCommand.Create("autoplay", "Play levels with the pointer, as a careful player would.", [levels, human, record, seed], parsed =>
         {
             var (first, last) = ParseRange(parsed.GetRequiredValue(levels))!.Value;
-            return Play(first, last, parsed.GetValue(seed));
+            return Play(first, last, parsed.GetValue(seed), parsed.GetValue(human), parsed.GetValue(record));
         });
     }
 
-    private static ToolResult Play(int first, int last, int seed)
+    private static ToolResult Play(int first, int last, int seed, bool isHuman, FileInfo? record)
     {
         using var game = new GameSession(seed, completedLevels: first - 1);
-        var player = new CarefulPlayer(game);
+        if (PlayStatistics.Load(record) is not { } statistics)
+            return new ToolResult(false, new { Levels = 0, Won = 0, Pots = 0, Errors = 1 });
+
+        statistics.Record();
+        var player = new CarefulPlayer(game, isHuman ? new RandomSource(seed) : null);
         var table = new TextTable("level", "seconds", "attempts", "perfect", "passed", "underfilled", "overfilled");
         var (data, won) = (DataManager.Instance, 0);
         for (var level = first; level <= last; level++, won++)
@@ -59,6 +65,9 @@ public static class AutoplayCommand
         var playsOn = won == levels && player.PlayUntil(() => game.Verdicts.Count > pots, timeout: 300);
         if (won == levels && !playsOn)
             Console.WriteLine($"Play did not go on after level {last}: gave up {GameSession.Situation}.");
+
+        if (record is not null)
+            statistics.Save(record);
 
         table.Print();
         Console.WriteLine($"{won} of {levels} levels won, {pots} pots, {Log.ErrorCount} errors");

@@ -5,9 +5,13 @@ using Brimful.Phases;
 namespace Brimful.Tools.Bots;
 
 /// <summary>Plays with the pointer alone: fills each pot by eye, learns from its misses, and presses the buttons that lead on.</summary>
-public sealed class CarefulPlayer(GameSession game)
+/// <param name="errors">With this to draw from, its timing is humanly imprecise.</param>
+public sealed class CarefulPlayer(GameSession game, RandomSource? errors = null)
 {
-    private const float FirstAim = 1.04f, Correction = 0.06f;
+    /// <summary>The fill that it tries first.</summary>
+    public const float FirstAim = 1.04f;
+
+    private const float Correction = 0.06f;
     private const float Glance = 0.2f;
 
     /// <summary>Longer than a rewarded clip, whose only button throws the reward away.</summary>
@@ -78,8 +82,8 @@ public sealed class CarefulPlayer(GameSession game)
         var kind = PlayData.BuildHistory.BuildHistory.GetValueOrDefault(director.PhaseIndex)?.PhaseDefinition.ID ?? phase.Id;
         var aim = _aims.GetValueOrDefault(kind, FirstAim);
         var judged = game.Verdicts.Count;
-        var technique = PotTechnique.For(phase);
-        technique.Hold(phase, () => game.Frame(), _ => game.Verdicts.Count > judged || technique.IsEnough(phase, aim));
+        var hand = errors is null ? default : HumanHand.Draw(errors);
+        hand.Hold(phase, aim, () => game.Frame(), () => game.Verdicts.Count > judged);
 
         // A pot that is still in play was let go too early to count, and gets another press.
         game.Run(Glance);

@@ -8,6 +8,9 @@ namespace Brimful.Tools.Fairness;
 /// <summary>Checks that every pot can be passed, and made perfect, by timing alone. docs/fairness.md has the criteria.</summary>
 public static class FairnessCommand
 {
+    public static Workers<FairnessCase, FairnessReport> Workers { get; } = new(
+        "fairness-worker", FairnessTrial.Measure, crashed => new FairnessReport(crashed, 0, null, null, 0, ["the game crashed"], ""));
+
     public static Command Create()
     {
         var pots = ListOption("--pots", "Pots by id, as a,b.", PotDesigns.All.Select(design => design.ID));
@@ -38,7 +41,7 @@ public static class FairnessCommand
     private static ToolResult Run(List<FairnessCase> cases, int jobs, bool isVerbose)
     {
         List<FairnessReport> reports = [];
-        foreach (var report in FairnessWorkers.Measure(cases, jobs))
+        foreach (var report in Workers.Run(cases, jobs))
         {
             reports.Add(report);
             Console.WriteLine($"[{reports.Count}/{cases.Count}] {report.Case}: {Finding(report)}");

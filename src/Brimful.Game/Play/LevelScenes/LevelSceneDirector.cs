@@ -30,6 +30,9 @@ public sealed class LevelSceneDirector : Component, ISceneLoader
 
     public required LevelSceneDirectorState PlayState { get; init; }
 
+    /// <summary>Whether levels are played here even if they name another scene.</summary>
+    public bool PlaysEveryLevel { get; set; }
+
     public bool IsLoading => StateManager.State != PlayState;
 
     /// <summary>Starts the active level, which replays it if it is the one just played. Ignored while loading.</summary>
@@ -39,7 +42,7 @@ public sealed class LevelSceneDirector : Component, ISceneLoader
             return;
 
         var level = ActiveLevelDefinition.LevelDefinition;
-        if (level.Scene == Stage.Scene?.Name)
+        if (PlaysEveryLevel || level.Scene == Stage.Scene?.Name)
             StateManager.SetState(ReloadState);
         else
             LevelSceneLoader.Instance!.Load(LevelDirectory.GetLevelIndex(level));

@@ -3,29 +3,30 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 
-namespace Brimful.Tools.Fairness;
+namespace Brimful.Tools;
 
 /// <summary>Shares cases out among child processes, since a process holds only one runtime. They speak in lines of JSON.</summary>
-public static class FairnessWorkers
+/// <param name="crashed">The report for a case that took its process down.</param>
+public sealed class Workers<TCase, TReport>(string commandName, Func<TCase, TReport> play, Func<TCase, TReport> crashed)
 {
-    private const string CommandName = "fairness-worker";
+    private readonly JsonSerializerOptions _json = new() { IncludeFields = true };
 
-    public static Command CreateCommand()
+    public Command CreateCommand()
     {
-        var command = new Command(CommandName) { Hidden = true };
+        var command = new Command(commandName) { Hidden = true };
         command.SetAction(_ =>
         {
             while (Console.ReadLine() is { } line)
-                Console.WriteLine(JsonSerializer.Serialize(FairnessTrial.Measure(JsonSerializer.Deserialize<FairnessCase>(line)!)));
+                Console.WriteLine(JsonSerializer.Serialize(play(JsonSerializer.Deserialize<TCase>(line, _json)!), _json));
         });
         return command;
     }
 
     /// <summary>Gives the reports as they come in.</summary>
-    public static IEnumerable<FairnessReport> Measure(IReadOnlyList<FairnessCase> cases, int jobs)
+    public IEnumerable<TReport> Run(IReadOnlyList<TCase> cases, int jobs)
     {
-        var waiting = new ConcurrentQueue<FairnessCase>(cases);
-        using var reports = new BlockingCollection<FairnessReport>();
+        var waiting = new ConcurrentQueue<TCase>(cases);
+        using var reports = new BlockingCollection<TReport>();
         var workers = Task.WhenAll(Enumerable.Range(0, Math.Min(jobs, cases.Count))
             .Select(_ => Task.Factory.StartNew(() => Work(waiting, reports), TaskCreationOptions.LongRunning)));
         workers.ContinueWith(_ => reports.CompleteAdding());
@@ -35,22 +36,22 @@ public static class FairnessWorkers
         workers.Wait();
     }
 
-    private static void Work(ConcurrentQueue<FairnessCase> waiting, BlockingCollection<FairnessReport> reports)
+    private void Work(ConcurrentQueue<TCase> waiting, BlockingCollection<TReport> reports)
     {
         while (!waiting.IsEmpty)
         {
             using var child = Start();
             while (waiting.TryDequeue(out var next))
             {
-                child.StandardInput.WriteLine(JsonSerializer.Serialize(next));
+                child.StandardInput.WriteLine(JsonSerializer.Serialize(next, _json));
                 if (child.StandardOutput.ReadLine() is not { } answer)
                 {
                     // The child has printed its exception; a new one takes the remaining cases.
-                    reports.Add(new FairnessReport(next, 0, null, null, 0, ["the game crashed"], ""));
+                    reports.Add(crashed(next));
                     break;
                 }
 
-                reports.Add(JsonSerializer.Deserialize<FairnessReport>(answer)!);
+                reports.Add(JsonSerializer.Deserialize<TReport>(answer, _json)!);
             }
 
             child.StandardInput.Close();
@@ -58,11 +59,11 @@ public static class FairnessWorkers
         }
     }
 
-    private static Process Start()
+    private Process Start()
     {
         var host = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(FairnessWorkers).Assembly.Location] : [];
-        return Process.Start(new ProcessStartInfo(host, [.. arguments, CommandName])
+        string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [GetType().Assembly.Location] : [];
+        return Process.Start(new ProcessStartInfo(host, [.. arguments, commandName])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -1,4 +1,5 @@
 using Brimful.CoinOffers;
+using Brimful.Offers;
 using Brimful.Rewards;
 
 namespace Brimful.Content.Tests.Rewards;
@@ -18,6 +19,9 @@ public sealed class CoinOfferTests : PrizeFixture
         Runtime.Run(0.2f);
         _offer = Stage.Find<RewardedAdOfferButtonManager>()!;
         _offer.RewardedAdSuccessfullyWatched += _ => _watched++;
+
+        // Another offer could take its place on the wall while a video plays.
+        _offer.Node.Get<OfferButtonsManager>().OfferManagerHierarchy.RemoveAll(other => other != _offer);
         RollUntilAvailable();
         Assert.True(_offer.IsAvailable());
     }
@@ -29,6 +33,7 @@ public sealed class CoinOfferTests : PrizeFixture
     {
         Runtime.Press(FreeCoins);
         Runtime.Press("Close");
+        Runtime.Run(1);
         for (var i = 0; i < 3; i++)
         {
             WatchVideo();

@@ -15,9 +15,19 @@ internal sealed record LaunchOptions(Catalog Catalog, string Scene, string DataF
         DevTools.DebugScenes.DebugCatalog.AddTo(catalog);
 #endif
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep progress, recordings and the log in this folder." };
-        var seed = new Option<int?>("--seed") { Description = "Start the game's chance from this number." };
         var arcade = new Option<bool>("--arcade") { Description = "Play the endless arcade instead of the levels." };
         var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "name" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Start the game's chance from this number.",
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, out var parsed))
+                    return parsed;
+                result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
+                return null;
+            },
+        };
         var size = new Option<Vector2?>("--size")
         {
             Description = "Open the window at this size in pixels.",

@@ -36,11 +36,10 @@ public sealed class Runtime : IDisposable
         {
             Scheduler.Run(Hook.PhysicsTick);
             PhysicsWorld.Current.Step(Time.Step);
-            Routines.ResumeAfterStep();
         }
 
         Scheduler.Run(Hook.Tick);
-        Routines.ResumeAfterTicks();
+        Routines.Resume();
 
         PerRun.Get<TweenRunner>().Advance();
         PerRun.Get<AnimatorRunner>().Advance();
@@ -48,7 +47,6 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(Hook.LateTick);
         PerRun.Get<CanvasStack>().LayOut();
 
-        Routines.ResumeAtFrameEnd();
         Stage.EndFrame();
     }
 
@@ -59,7 +57,7 @@ public sealed class Runtime : IDisposable
             Frame(frameSeconds);
     }
 
-    /// <summary>Runs frames until the condition holds; false when it still does not after <paramref name="timeout"/> real seconds.</summary>
+    /// <summary>Runs frames until the condition holds; false when <paramref name="timeout"/> real seconds pass first.</summary>
     public bool RunUntil(Func<bool> condition, float timeout = 30, float frameSeconds = 1f / 60)
     {
         for (var elapsed = 0f; !condition(); elapsed += frameSeconds)

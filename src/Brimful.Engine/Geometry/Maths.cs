@@ -45,12 +45,6 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.CopySign(maxDelta, target - current);
 
-    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance)
-    {
-        var distance = Vector2.Distance(current, target);
-        return distance <= maxDistance || distance == 0 ? target : current + (target - current) / distance * maxDistance;
-    }
-
     /// <summary>The unit vector at that angle from the x axis.</summary>
     public static Vector2 Direction(float angle)
     {
@@ -73,7 +67,4 @@ public static class Maths
         var turn = Direction(angle);
         return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
     }
-
-    public static Vector2 ClampLength(this Vector2 vector, float maxLength) =>
-        vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
 }

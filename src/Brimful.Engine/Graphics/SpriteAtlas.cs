@@ -5,8 +5,6 @@ public sealed class SpriteAtlas
 {
     private readonly Dictionary<string, Sprite> _sprites;
 
-    public SpriteAtlas(IEnumerable<Sprite> sprites) => _sprites = sprites.ToDictionary(sprite => sprite.Name);
-
     public SpriteAtlas(IEnumerable<KeyValuePair<string, Sprite>> sprites) => _sprites = new Dictionary<string, Sprite>(sprites);
 
     public IReadOnlyCollection<string> Names => _sprites.Keys;

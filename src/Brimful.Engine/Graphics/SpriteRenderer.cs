@@ -44,15 +44,13 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>The upright box around the sprite in the world.</summary>
     public Rect Bounds => LocalRect.Transform(Flip * Node.LocalToWorld);
 
     /// <summary>Whether the main camera shows any of the sprite.</summary>
     public bool IsVisible => IsActiveAndEnabled && Camera.Main is { } camera && camera.Bounds.Intersects(Bounds);
 
-    private Matrix3x2 Flip => new(FlipX ? -1 : 1, 0, 0, FlipY ? -1 : 1, 0, 0);
+    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     private Rect LocalRect
     {
@@ -70,7 +68,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is not { } sprite)
             return;
 
-        var toScreen = (FlipX || FlipY ? Flip * Node.LocalToWorld : Node.LocalToWorld) * worldToScreen;
+        var toScreen = (FlipX ? Flip * Node.LocalToWorld : Node.LocalToWorld) * worldToScreen;
         switch (Mode)
         {
             case SpriteMode.Sliced:

@@ -82,7 +82,7 @@ public abstract partial class Component : IAlive
     /// <summary>The node is being destroyed. Only a component that was created hears of it.</summary>
     protected virtual void OnDisposed() { }
 
-    /// <summary>The node or an ancestor has moved, turned, been scaled or changed parent. It comes for every write: only take note.</summary>
+    /// <summary>The node or an ancestor has a new transform or parent. It comes for every write: only take note.</summary>
     protected internal virtual void OnTransformChanged() { }
 
     /// <summary>Unlike <see cref="OnDeactivated"/>, this also reaches a disabled component, and may come more than once.</summary>

@@ -1,6 +1,6 @@
 namespace Brimful.Engine.Timing;
 
-/// <summary>A small seeded generator that gives the same numbers on every platform. Bounds are inclusive and may come in either order.</summary>
+/// <summary>A seeded generator that is the same on every platform. Bounds are inclusive and may come in either order.</summary>
 public sealed class RandomSource(int seed)
 {
     private ulong _state = (uint)seed;
@@ -20,8 +20,6 @@ public sealed class RandomSource(int seed)
 
     /// <summary>An index below <paramref name="count"/>; 0 when there is none.</summary>
     public int Index(int count) => Int(0, Math.Max(count - 1, 0));
-
-    public Vector2 InUnitCircle() => Maths.Direction(Float(0, 360)) * MathF.Sqrt(Value);
 
     // SplitMix64: neighbouring seeds give unrelated sequences.
     private ulong Next()

@@ -14,6 +14,4 @@ public static class Rng
     public static int Int(int min, int max) => Source.Int(min, max);
 
     public static int Index(int count) => Source.Index(count);
-
-    public static Vector2 InUnitCircle() => Source.InUnitCircle();
 }

@@ -1,6 +1,6 @@
 namespace Brimful.Engine.Timing;
 
-/// <summary>A timed routine started by a component. It ends when its node is deactivated; disabling the component does not end it.</summary>
+/// <summary>A component's timed routine. It ends when its node is deactivated, but not when the component is disabled.</summary>
 public sealed class Routine : IWaitCondition
 {
     private IEnumerator<Wait> _steps;
@@ -22,12 +22,9 @@ public sealed class Routine : IWaitCondition
         Owner.Forget(this);
     }
 
-    internal void Resume(WaitKind moment)
+    internal void Resume()
     {
-        var isDue = _wait.Kind is WaitKind.PhysicsStep or WaitKind.EndOfFrame
-            ? _wait.Kind == moment
-            : moment == WaitKind.Frame && _waitFrame != Time.FrameCount;
-        if (IsRunning && isDue)
+        if (IsRunning && _waitFrame != Time.FrameCount)
             Advance();
     }
 

@@ -7,19 +7,10 @@ internal sealed class RoutineRunner
 
     public void Add(Routine routine) => _routines.Add(routine);
 
-    public void ResumeAfterStep() => Resume(WaitKind.PhysicsStep);
-
-    public void ResumeAfterTicks() => Resume(WaitKind.Frame);
-
-    public void ResumeAtFrameEnd()
-    {
-        Resume(WaitKind.EndOfFrame);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
-    }
-
-    private void Resume(WaitKind moment)
+    public void Resume()
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
-            _routines[i].Resume(moment);
+            _routines[i].Resume();
+        _routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

@@ -13,12 +13,6 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
-    /// <summary>Until just after the next physics step.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
-    /// <summary>Until this frame has been drawn.</summary>
-    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
-
     internal WaitKind Kind { get; }
 
     internal float Deadline { get; }
@@ -30,7 +24,6 @@ public readonly struct Wait
         WaitKind.GameTime => Time.Game >= Deadline,
         WaitKind.RealTime => Time.Real >= Deadline,
         WaitKind.Condition => !((IWaitCondition)Subject!).KeepWaiting,
-        WaitKind.Predicate => ((Func<bool>)Subject!)(),
         _ => true,
     };
 
@@ -38,8 +31,6 @@ public readonly struct Wait
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.Game + seconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, Time.Real + seconds);
-
-    public static Wait Until(Func<bool> predicate) => new(WaitKind.Predicate, subject: predicate);
 
     public static Wait For(IWaitCondition? condition) => condition is null ? Frame : new(WaitKind.Condition, subject: condition);
 
@@ -53,8 +44,5 @@ internal enum WaitKind
     GameTime,
     RealTime,
     Condition,
-    Predicate,
     Nested,
-    PhysicsStep,
-    EndOfFrame,
 }

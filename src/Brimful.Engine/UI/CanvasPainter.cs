@@ -14,7 +14,7 @@ internal static class CanvasPainter
                     clip = box;
                     break;
                 case CanvasGroup { Enabled: true } group:
-                    tint *= group.Tint.WithAlpha(group.Tint.A * Maths.Clamp01(group.Alpha));
+                    tint = tint.WithAlpha(tint.A * Maths.Clamp01(group.Alpha));
                     break;
                 case Button button:
                     toScreen = Matrix3x2.CreateScale(button.DrawScale) * toScreen;

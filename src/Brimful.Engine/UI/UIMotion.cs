@@ -8,9 +8,6 @@ public static class UIMotion
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float end, float duration) =>
         Tween.To(group.Node, () => group.Alpha, alpha => group.Alpha = alpha, end, duration);
 
-    public static ValueTween<float> TweenAlpha(this Graphic graphic, float end, float duration) =>
-        Tween.To(graphic.Node, () => graphic.Alpha, alpha => graphic.Alpha = alpha, end, duration);
-
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color end, float duration) =>
         Tween.To(graphic.Node, () => graphic.Color, color => graphic.Color = color, end, duration);
 

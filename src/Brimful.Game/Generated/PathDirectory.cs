@@ -36,7 +36,7 @@ public static class PathDirectory
     public const string PotValvePositions = Content + "Pots/PotCatalog.cs";
     public const string PotDifficultyDirectory = Content + "Pots/PotCatalog.cs";
     public const string PotValvePositioner = Content + "Pots/PotDesigns.cs";
-    public const string LevelDirectory = Content;
+    public const string LevelDirectory = Content + "Levels/LevelCatalog.cs";
     public const string ValveConnectionHub = Content + "Valves/ValveParts.cs";
     public const string ValveConnectionRod = Content + "Valves/ValveParts.cs";
     public const string PhaseDefinitionDisplaySettings = Content + "Phases/PhaseKinds.cs";
@@ -47,9 +47,9 @@ public static class PathDirectory
     public const string LargeLid = Content + "Lids/LidTemplates.cs";
     public const string PotSkinAssetDirectories = Content + "Skins/PotSkinBuilder.cs";
     public const string PopcornSkinAssetDirectories = Content + "Skins/PopcornSkinBuilder.cs";
-    public const string BackgroundDirectory = Content;
+    public const string BackgroundDirectory = Content + "Backgrounds/BackgroundCatalog.cs";
     public const string ArcadeLevelDirectory = Content;
-    public const string PotUnlockIcons = Content + "Pots/PotArt.cs";
+    public const string PotUnlockIcons = Content + "Pots/PotIcons.cs";
     public const string AudioRecordPerformers = Content + "Voices";
 
     public static IReadOnlyList<string> All { get; } =

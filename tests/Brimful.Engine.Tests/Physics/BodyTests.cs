@@ -164,7 +164,7 @@ public sealed class BodyTests : PhysicsFixture
             {
                 var ball = pile[Rng.Index(pile.Count)];
                 ball.Node.SetActive(frame % 7 != 0);
-                ball.AddImpulse(Rng.InUnitCircle() * 3);
+                ball.AddImpulse(Maths.Direction(Rng.Float(0, 360)) * 2);
                 Game.Frame();
             }
 

@@ -72,9 +72,6 @@ public sealed partial class ParticleEmitter
     /// <summary>A factor on the scale over the particle's life, from 0 to 1.</summary>
     public Curve? ScaleOverLife { get; set; }
 
-    /// <summary>A factor on the colour that is reached at the end of life.</summary>
-    public Color EndColor { get; set; } = Color.White;
-
     /// <summary>The share of its life over which a particle fades in.</summary>
     public float FadeIn { get; set; }
 

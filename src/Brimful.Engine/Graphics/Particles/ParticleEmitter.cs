@@ -50,7 +50,7 @@ public sealed partial class ParticleEmitter : Renderer
             var angle = particle.Angle + (FacesMotion ? particle.Velocity.Angle() : 0);
             var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(angle * Maths.ToRadians);
             place.Translation = particle.Position;
-            var color = particle.Color * Color.Lerp(Color.White, EndColor, life) * tint;
+            var color = particle.Color * tint;
             var opacity = Ramp(life, FadeIn) * Ramp(1 - life, FadeOut);
             list.AddSprite(particle.Sprite, particle.Sprite.Bounds, place * toScreen, color.WithAlpha(color.A * opacity));
         }

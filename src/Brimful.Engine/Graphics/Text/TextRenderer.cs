@@ -1,6 +1,6 @@
 namespace Brimful.Engine.Graphics;
 
-/// <summary>A text in the world. Its style's size is in hundredths of a world unit.</summary>
+/// <summary>A text in the world, centred on its node. Its style's size is in hundredths of a world unit.</summary>
 public sealed class TextRenderer : Renderer
 {
     private readonly TextLayout _layout = new();
@@ -17,9 +17,6 @@ public sealed class TextRenderer : Renderer
         set => _layout.Text = value;
     }
 
-    /// <summary>The box, centred on the node, that the text wraps in and shrinks to; in world units. A side of 0 sets no limit.</summary>
-    public Vector2 Size { get; set; }
-
     /// <summary>Shows a text without allocating.</summary>
     public void SetText(ReadOnlySpan<char> text) => _layout.SetText(text);
 
@@ -29,6 +26,6 @@ public sealed class TextRenderer : Renderer
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint)
     {
         var toScreen = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld * worldToScreen;
-        _layout.Draw(list, Rect.FromCenter(Vector2.Zero, Size * Sprite.PixelsPerUnit), toScreen, Color * tint);
+        _layout.Draw(list, default(Rect), toScreen, Color * tint);
     }
 }

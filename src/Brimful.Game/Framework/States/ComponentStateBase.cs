@@ -1,6 +1,6 @@
 namespace Brimful.Common.States;
 
-/// <summary>A state of a <see cref="ComponentStateManager{T}"/>. It has a node of its own, active only while the state is current.</summary>
+/// <summary>A state of a <see cref="ComponentStateManager{T}"/>. Its own node is active only while the state is current.</summary>
 public abstract class ComponentStateBase<T> : Component
 {
     public abstract void Activate(T arg);

@@ -2,7 +2,7 @@ using EngineTime = Brimful.Engine.Timing.Time;
 
 namespace Brimful.Common.Updates;
 
-/// <summary>The pause-aware clock: real frame time at any time scale, standing still at scale 0. It runs while an instance is active.</summary>
+/// <summary>The pause-aware clock: real frame time at any time scale but 0. It runs while an instance is active.</summary>
 public sealed class UnscaledTime : Singleton<UnscaledTime>
 {
     public static float Time => (float)PerRun.Get<Reading>().Time;

@@ -5,7 +5,7 @@ public static class ShortIdentifier
     private const string Alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
     private const int FirstCharacterChoices = 25;
 
-    /// <summary>A letter followed by letters and digits. It leaves the game's seeded sequence alone, and is not promised to be unique.</summary>
+    /// <summary>A letter followed by letters and digits. It leaves the game's seeded sequence alone, and may not be unique.</summary>
     public static string Generate(int length)
     {
         var source = new RandomSource(Guid.NewGuid().GetHashCode());

@@ -22,8 +22,6 @@ public sealed partial class Animator
     /// <summary>Sets the value that a float starts with and is reset to.</summary>
     public void Default(string name, float value) => Parameter(Hash(name)) = (Hash(name), value, value);
 
-    public void Default(string name, bool value) => Default(name, value ? 1 : 0);
-
     /// <summary>Stays set until a transition uses it up. Ignored while the node is inactive, where it would lie in wait.</summary>
     public void SetTrigger(int hash)
     {

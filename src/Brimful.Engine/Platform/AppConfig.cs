@@ -33,9 +33,6 @@ public sealed class AppConfig : ValueTable
     public string StoreAddress(string app, AppStore store) => store == AppStore.None ? "" : GetString($"{store}.{app}");
 
     /// <summary>Overrides a value until the file is next read; without a data folder, for good.</summary>
-    public void Set(string key, int value) => Values[key] = (long)value;
-
-    /// <inheritdoc cref="Set(string, int)"/>
     public void Set(string key, string value) => Values[key] = value;
 
     /// <summary>False when the file is broken; the values before the fault still hold.</summary>

@@ -118,10 +118,6 @@ public sealed partial class Node
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
-    /// <summary>The world point in this node's space; the origin when the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
-
     /// <summary>Places the node within its parent, for builders.</summary>
     public Node At(float x, float y)
     {

@@ -9,7 +9,8 @@ public static class ValidateCommand
     /// <summary>Each check runs in a game of its own and names the problems that it finds.</summary>
     private static readonly (string Name, Func<IEnumerable<string>> Run)[] Checks =
     [
-        ("scenes", SceneChecks.Run),
+        ("scenes", SceneChecks.Scenes),
+        ("templates", SceneChecks.Templates),
         ("pots", PotChecks.Run),
         ("phases", LevelChecks.Phases),
         ("levels", LevelChecks.Levels),
@@ -17,7 +18,6 @@ public static class ValidateCommand
         ("skins", SkinChecks.Run),
         ("faces", FaceChecks.Run),
         ("economy", EconomyChecks.Run),
-        ("overlays", OverlayChecks.Run),
         ("ads", ServiceChecks.Ads),
         ("paths", ServiceChecks.Paths),
     ];

@@ -43,14 +43,16 @@ public static class CountdownRing
     });
 
     /// <summary>Above the lid where there is room; over a tall pot, just under its markers.</summary>
-    private static Vector2 PlaceFor(Rect pot) => new(pot.Center.X, pot.Top + 1.35f <= Ceiling ? MathF.Min(pot.Top + 1.8f, Ceiling) : pot.Top - 1.2f);
+    private static Vector2 PlaceFor(Rect pot) =>
+        new(pot.Center.X, pot.Top + 1.35f <= Ceiling ? MathF.Min(pot.Top + 1.8f, Ceiling) : pot.Top - 1.2f);
 
     private static void AddMotion(Node root, Node ring, FillStabilityVisualizer visualizer)
     {
         var fill = visualizer.ActiveFill;
         var animator = root.Add(new Animator { Unscaled = true });
         var hidden = animator.State("Hidden");
-        var progress = animator.State("Progress").Active(ring).Scale(ring, (0, 0), (0.14f, 1.15f), (0.24f, 1)).Event(0, visualizer.PlayGlow);
+        var progress = animator.State("Progress").Active(ring).Scale(ring, (0, 0), (0.14f, 1.15f), (0.24f, 1))
+            .Event(0, visualizer.PlayGlow);
         var flash = animator.State("Flash").Active(ring).Hook(new FillFlashStateHook())
             .Flash(fill, (0, 0), (0.06f, 1), (0.3f, 0.3f))
             .Scale(ring, (0, 1), (0.1f, 1.35f), (0.3f, 0))

@@ -38,7 +38,12 @@ public static class Judges
         });
 
         // Fewer than usual while everything pops at once, or a crowded stem would force its flakes into the walls.
-        node.Add(new PhaseDirectorPositionIterationsController { PhaseDirector = director, PlayPositionIterations = 10, RevertDelay = 2.2f });
+        node.Add(new PhaseDirectorPositionIterationsController
+        {
+            PhaseDirector = director,
+            PlayPositionIterations = 10,
+            RevertDelay = 2.2f,
+        });
         node.AddChild("Fullness", fullness => BuildFullness(fullness, director));
         node.AddChild("Stability", stability => BuildStability(stability, director));
     }).Get<PhaseDirector>();
@@ -73,7 +78,12 @@ public static class Judges
             }),
 
             // A lid that rests on a pile never stops creeping altogether.
-            LidStillnessDetector = node.Add(new PotLidsStillnessDetector { PositionalThreshold = 0.004f, RotationalThreshold = 0.2f, PositiveDelay = 0.7f }),
+            LidStillnessDetector = node.Add(new PotLidsStillnessDetector
+            {
+                PositionalThreshold = 0.004f,
+                RotationalThreshold = 0.2f,
+                PositiveDelay = 0.7f,
+            }),
             ContentStillnessDetector = node.Add(new ContentStillnessDetector
             {
                 DetectionStep = 0.3f,

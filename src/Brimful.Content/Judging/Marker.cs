@@ -43,7 +43,8 @@ public static class Marker
         var animator = visual.Add(new Animator { Unscaled = true });
         var waiting = animator.State("Waiting").Scale(empty, (0, 0), (0.15f, 1.15f), (0.25f, 1));
         var detected = animator.State("Detected").Active(empty, false).Active(full).Scale(full, (0, 0.6f), (0.09f, 1.45f), (0.22f, 1));
-        var leap = animator.State("Leap").Active(empty, false).Active(leaping, (0, true), (0.6f, false)).Scale(leaping, (0.3f, 1), (0.6f, 0.05f));
+        var leap = animator.State("Leap").Active(empty, false).Active(leaping, (0, true), (0.6f, false))
+            .Scale(leaping, (0.3f, 1), (0.6f, 0.05f));
         var shrink = animator.State("Shrink").Scale(empty, (0, 1), (0.08f, 1.3f), (0.25f, 0));
         waiting.To(detected).When(ContentDetectorVisualizer.IsDetected);
         waiting.To(shrink).Unless(ContentDetectorVisualizer.IsVisible);

@@ -3,10 +3,12 @@ using Brimful.Content.Judging;
 using Brimful.Content.Play;
 using Brimful.Content.Pots;
 using Brimful.Content.Skins;
+using Brimful.Content.Stoves;
 using Brimful.GameDirectors;
 using Brimful.GameDirectors.States;
 using Brimful.Levels;
 using Brimful.Phases;
+using Brimful.Stoves;
 
 namespace Brimful.Content.Levels;
 
@@ -46,6 +48,7 @@ public sealed class LevelContext
             ActiveSkin = SkinCatalog.Active,
         }));
 
+        Preload(loaders.AddChild(StoveTemplates.Gas).Hidden().Get<Stove>());
         Preload(loaders.AddChild(Marker.Template).Hidden().Get<ILoader>());
         loaders.AddWarmPool(Marker.Template, 12);
 

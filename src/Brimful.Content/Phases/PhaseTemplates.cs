@@ -35,7 +35,7 @@ public static class PhaseTemplates
         return phase;
     }
 
-    /// <summary>What every phase has: registries, input area, markers, lids that stay locked until the pot is judged, and stove orders.</summary>
+    /// <summary>What every phase has: registries, input area, markers, lids locked until the judging, and stove orders.</summary>
     public static T AddPhase<T>(this Node node, T phase, params PhaseStoveOrder[] stoveOrders) where T : Phase
     {
         phase.SpawnManager = node.Add<SpawnManager>();

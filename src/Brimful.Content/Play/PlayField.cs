@@ -13,7 +13,7 @@ using Brimful.Spills;
 
 namespace Brimful.Content.Play;
 
-/// <summary>What every scene in which pots are played has: camera, countertop, skins, the phase director with its judges, and scoring.</summary>
+/// <summary>What every scene with pots to play has: camera, countertop, skins, the phase director with its judges, and scoring.</summary>
 public sealed class PlayField
 {
     public const float ViewHeight = 2 * Camera.DefaultHalfHeight;

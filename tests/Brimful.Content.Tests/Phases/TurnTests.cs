@@ -90,5 +90,6 @@ public sealed class TurnTests : IDisposable
         Assert.Equal(NodesAfter(4), NodesAfter(6));
     }
 
-    private static PhaseBuilder Stockpot() => PotTrial.Describe(PhaseKinds.Plain.Definition, PotDesigns.All[0].ID, new Vector2(3.8f, 4.4f), seed: 1);
+    private static PhaseBuilder Stockpot() =>
+        PotTrial.Describe(PhaseKinds.Plain.Definition, PotDesigns.All[0].ID, new Vector2(3.8f, 4.4f), seed: 1);
 }

@@ -35,7 +35,7 @@ internal sealed class PotRig : IDisposable
     public HashSet<Collider> Landed { get; } = [];
 
     /// <summary>How many flakes fill the pot.</summary>
-    public int Capacity => PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(Pot), FlakeRadius, 0.785f);
+    public int Capacity => PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(Pot), FlakeRadius, PotHelper.PackingDensity);
 
     public Pot SpawnPot(string id) => _skins.LoadSkinnedPotRepository(PotSkins.asa).SpawnSkinnedPot(id);
 

@@ -1,6 +1,6 @@
 namespace Brimful.PhaseDirectors;
 
-/// <summary>Gives the solver another number of position iterations for the first moments of judging, when everything pops at once.</summary>
+/// <summary>Gives the solver another number of position iterations for the start of judging, when everything pops at once.</summary>
 public sealed class PhaseDirectorPositionIterationsController : PhaseDirectorListener
 {
     private int _defaultPositionIterations;

@@ -1,6 +1,6 @@
 namespace Brimful.PhaseDirectors;
 
-/// <summary>Speeds time up while a pot is judged, so that the player does not wait for it to settle. All its times are real seconds.</summary>
+/// <summary>Speeds time up while a pot is judged, so that the player need not wait for it to settle. Times are real seconds.</summary>
 public sealed class PhaseDirectorTimeScaler : PhaseDirectorListener
 {
     private Tween? _scaleTween;
@@ -52,5 +52,6 @@ public sealed class PhaseDirectorTimeScaler : PhaseDirectorListener
     }
 
     private void TweenScale(float end, float delay, float duration, Ease ease) =>
-        _scaleTween = Tween.To(Node, () => Time.Scale, scale => Time.Scale = scale, end, duration).WithDelay(delay).WithEase(ease).Unscaled();
+        _scaleTween = Tween.To(Node, () => Time.Scale, scale => Time.Scale = scale, end, duration)
+            .WithDelay(delay).WithEase(ease).Unscaled();
 }

@@ -21,7 +21,8 @@ public sealed class PhaseResultRegistry : RestartableAsset
     public bool IsPhaseResultSuccessful(int index) => GetResult(index) is { IsSuccessful: true };
 
     /// <summary>One more than the highest index that succeeded.</summary>
-    public int GetCompletedPhases() => Results.Where(result => result.IsSuccessful).Select(result => result.Index + 1).DefaultIfEmpty().Max();
+    public int GetCompletedPhases() =>
+        Results.Where(result => result.IsSuccessful).Select(result => result.Index + 1).DefaultIfEmpty().Max();
 
     protected override void Reset() => Results.Clear();
 }

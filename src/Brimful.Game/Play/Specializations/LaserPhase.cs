@@ -5,8 +5,6 @@ namespace Brimful.Phases.Specializations;
 /// <summary>The pot comes with too many kernels in it, and the player burns some away.</summary>
 public sealed class LaserPhase : Phase, IHoldPressPlayPhase
 {
-    private const float PackingDensity = 0.785f;
-
     private int _spawnCounter;
 
     /// <summary>The least and greatest number of kernels, in potfuls of flakes.</summary>
@@ -31,7 +29,7 @@ public sealed class LaserPhase : Phase, IHoldPressPlayPhase
     private void Fill(Pot pot)
     {
         _spawnCounter = 0;
-        var potful = PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(pot), FlakeRadius, PackingDensity);
+        var potful = PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(pot), FlakeRadius, PotHelper.PackingDensity);
         var count = (int)MathF.Ceiling(Rng.Float(FillMultiplier.X, FillMultiplier.Y) * potful);
         PotHelper.Fill(pot, SpawnItem, count, 2 * KernelRadius.Value, randomizeRotation: true);
     }

@@ -80,7 +80,6 @@ public class NotificationAbsorptionDirector : Component, IRestart
     private void OnAbsorptionEnded(object sender, IAbsorbable item)
     {
         AbsorptionCounter.SetValue(AbsorptionCounter.Value + ((PhaseValueCollectable)item).Value, tween: true);
-        if (item.Node.IsAlive && item.Node.Find<SpawnManager>()?.Despawn() != true)
-            item.Node.Destroy();
+        item.Node.DespawnOrDestroy();
     }
 }

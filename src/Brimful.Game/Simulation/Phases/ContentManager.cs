@@ -20,8 +20,7 @@ public sealed class ContentManager : Component
     public void DespawnOrDestroy(Node content)
     {
         Contents.Remove(content);
-        if (content.IsAlive && content.Find<SpawnManager>()?.Despawn() != true)
-            content.Destroy();
+        content.DespawnOrDestroy();
     }
 
     /// <summary>Content that is registered while this runs stays.</summary>

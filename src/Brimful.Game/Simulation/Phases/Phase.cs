@@ -105,7 +105,7 @@ public class Phase : Component
         _taps.Clear();
 
         foreach (var detector in ContentDetectors)
-            detector.Node.Get<SpawnManager>().Despawn();
+            detector.Node.DespawnOrDestroy();
         ContentDetectors.Clear();
 
         TapContentSpawners.Clear();
@@ -117,7 +117,7 @@ public class Phase : Component
         Stove?.SpawnManager.Despawn();
         Stove = null;
         Valve?.Node.LocalAngle = 0;
-        Valve?.Node.Get<SpawnManager>().Despawn();
+        Valve?.Node.DespawnOrDestroy();
         Valve = null;
     }
 

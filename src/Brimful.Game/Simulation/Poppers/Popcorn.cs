@@ -78,9 +78,9 @@ public sealed class Popcorn : Component, IPotLayer
         StateChanged?.Invoke(this, state);
     }
 
-    public void SetInPot(bool isExclusive) => SetLayer(isExclusive ? Layers.InPotExclusiveLayer : Layers.InPotLayer);
+    public void SetInPot(bool isExclusive) => SetLayer(PotLayers.Inside(isExclusive));
 
-    public void SetOutPot(bool isExclusive) => SetLayer(isExclusive ? Layers.OutPotExclusiveLayer : Layers.OutPotLayer);
+    public void SetOutPot(bool isExclusive) => SetLayer(PotLayers.Outside(isExclusive));
 
     protected override void OnCreate() => Body.Drag = KernelDrag;
 

@@ -133,22 +133,16 @@ public sealed class Pot : Component
     private static void Stand(PotSectionComponents section, float y) =>
         section.Node.Position = section.Node.Position with { Y = y + section.SpriteView.Bounds.Height / 2 };
 
-    private static void DespawnOrDestroy(Node part)
-    {
-        if (part.Find<SpawnManager>()?.Despawn() != true)
-            part.Destroy();
-    }
-
     private void Undress()
     {
         foreach (var handle in _handles)
-            DespawnOrDestroy(handle);
+            handle.DespawnOrDestroy();
         _handles.Clear();
 
         foreach (var lid in FittedLids)
         {
             lid.UnfitMouth();
-            DespawnOrDestroy(lid.Node);
+            lid.Node.DespawnOrDestroy();
         }
 
         FittedLids.Clear();

@@ -2,6 +2,9 @@ namespace Brimful.Pots;
 
 public static partial class PotHelper
 {
+    /// <summary>The share of an area that circles on a square grid cover.</summary>
+    public const float PackingDensity = 0.785f;
+
     // A hair over half a pitch keeps an item clear of the wall.
     private const float Clearance = 0.51f;
     private const float Hair = 0.01f;

@@ -8,8 +8,6 @@ namespace Brimful.Spawners;
 /// <summary>Pours one bomb, early enough that it goes off before the pot has its fill.</summary>
 public sealed class BombTapContentSpawner : TapContentSpawner
 {
-    private const float PackingDensity = 0.785f;
-
     private int _dropIndex;
     private bool _isBombSpawned;
 
@@ -25,7 +23,7 @@ public sealed class BombTapContentSpawner : TapContentSpawner
 
     public override void Initialize(Phase phase, float difficulty)
     {
-        var fill = PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(phase.Pot!), FlakeRadius, PackingDensity);
+        var fill = PotHelper.GetPackingCount(PotHelper.GetPotInteriorArea(phase.Pot!), FlakeRadius, PotHelper.PackingDensity);
         var poursPerFuse = Tap.SpawnRate.Value * Bomb.Prototype.Get<Bomb>().FuseDuration;
         _dropIndex = (int)Maths.Lerp(0, fill - poursPerFuse, Rng.Float(DropTimeRange.X, DropTimeRange.Y));
     }

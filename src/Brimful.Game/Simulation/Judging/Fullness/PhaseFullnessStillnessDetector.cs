@@ -4,7 +4,7 @@ using Brimful.Phases;
 
 namespace Brimful.Judging;
 
-/// <summary>Reports that the content has stopped rising short of the markers, so that the player need not wait for the time limit.</summary>
+/// <summary>Reports that the content has stopped rising short of the markers, to spare the wait for the time limit.</summary>
 public sealed class PhaseFullnessStillnessDetector : ContentSampler
 {
     private readonly List<Column> _columns = new(5);

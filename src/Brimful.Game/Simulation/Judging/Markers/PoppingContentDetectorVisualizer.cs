@@ -17,7 +17,7 @@ public sealed class PoppingContentDetectorVisualizer : Component
         Node.LocalPosition = Vector2.Zero;
         var angle = 90 - PopAngularSpread + Rng.Index(2 * PopAngularSpread);
         var force = Rng.Float(PopForceRange.X, PopForceRange.Y);
-        var sign = Rng.Value < 0.5f ? 1 : -1;
+        var sign = Helper.RandomSign();
         var torque = Rng.Float(TorqueImpulseRange.X, TorqueImpulseRange.Y);
         Body.Rest();
         Body.AddImpulse(force * Maths.Direction(angle));

@@ -81,7 +81,7 @@ public static class PhaseKinds
         AreaRange = new(9, 13),
     };
 
-    public static readonly PhaseKind Barnacles = new("barnacles", 0.3f) { Contents = [BarnacleTemplates.Spawner] };
+    public static readonly PhaseKind Barnacles = new("barnacles", 0.3f) { Contents = [BarnacleTemplates.Spawner], Pots = Forgiving };
 
     // In a small pot, kernels that pop in mid-air would reach the markers.
     public static readonly PhaseKind Trampoline = new("trampoline", 0.35f)
@@ -100,7 +100,12 @@ public static class PhaseKinds
     };
 
     // In a small pot the pouring would be over before the fuse is.
-    public static readonly PhaseKind Bomb = new("bomb", 0.55f) { Pours = [BombTemplates.Spawner], AreaRange = new(14, 21) };
+    public static readonly PhaseKind Bomb = new("bomb", 0.55f)
+    {
+        Pours = [BombTemplates.Spawner],
+        Pots = Forgiving,
+        AreaRange = new(14, 21),
+    };
 
     // Kernels need a long fall to be seen hanging.
     public static readonly PhaseKind Web = new("web", 0.45f) { Phase = WebTemplates.Phase, HeightRange = new(4.2f, 5.6f) };
@@ -114,6 +119,9 @@ public static class PhaseKinds
 
     /// <summary>Chance adds up over a long pour, until no one hold suits most of them.</summary>
     private static Vector2 ShortPour => new(9, 14);
+
+    /// <summary>The rocket passes for too few kernels to leave any to chance.</summary>
+    private static string[] Forgiving => [.. PotDesigns.All.Select(design => design.ID).Where(id => id != Id.gym)];
 
     /// <summary>The pots with room on the floor for more than kernels.</summary>
     private static string[] WideFloored =>

@@ -1,3 +1,4 @@
+using Brimful.Content.Arcade;
 using Brimful.Content.Levels;
 using Brimful.Content.Pots;
 using Brimful.Content.Privacy;
@@ -20,6 +21,8 @@ public static class GameCatalog
         catalog.Add(InitializationScene.Scene);
         catalog.Add(TutorialScene.Scene);
         catalog.Add(LevelScene.Scene);
+        catalog.Add(ArcadeInitializationScene.Scene);
+        catalog.Add(ArcadeScene.Scene);
         SkinCatalog.AddTo(catalog);
         VoiceBuilder.AddPerformersTo(catalog);
 

@@ -3,6 +3,7 @@ using Brimful.Common.Analytics;
 using Brimful.Content.Ads;
 using Brimful.Content.Hud;
 using Brimful.Content.Levels;
+using Brimful.Content.Play;
 using Brimful.GameOver;
 using Brimful.Gameplay;
 using Brimful.Offers;
@@ -17,7 +18,7 @@ public sealed record OfferWall(Node Screen, Node Slots, OfferButtonsManager Offe
 /// <summary>What follows a lost level: a sigh, the offers and the button that plays it again.</summary>
 public static class GameOverScreen
 {
-    private const float Appears = GameOverCamera.FocusSeconds - 0.2f;
+    public const float Appears = GameOverCamera.FocusSeconds - 0.2f;
 
     private static readonly TextStyle TitleStyle = TextStyles.Headline with { Color = Palette.Cream, LowerColor = Palette.Coral };
 
@@ -37,25 +38,16 @@ public static class GameOverScreen
         play.Show(screen, play.Lost);
         screen.AddCanvas(CanvasOrder.Screen);
         screen.AddBannerRequest(BannerVisibility.Visible);
-        screen.AddActivationSound(Sigh, group: Mix.Interface);
         screen.Add(new ScreenVisitAnalyticsRegisterer { ScreenName = "GameOver" });
         screen.Add(new AudioSnapshotActivator { SnapshotManager = Mix.Snapshots, Snapshot = Mix.GameOver, TransitionDuration = 0.8f });
-
-        var dusk = screen.AddGroup("Dusk", group => group.AddFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
-        var title = screen.AddLabel("GAME OVER", TitleStyle).At(0, 330).Node;
-        title.AddLabel("", TextStyles.Plain).Named("Reason").At(0, -80).RepeatsVerdict(play.Field.PhaseDirector);
-        screen.Add(new Animator { Unscaled = true }).State("Appear")
-            .Alpha(dusk, (Appears, 0), (Appears + 0.4f, 1))
-            .Scale(title, (Appears, 0), (Appears + 0.2f, 1.12f), (Appears + 0.34f, 1));
-        dusk.Alpha = 0;
-        title.Scaled(0);
+        screen.AddGameOverTitle(play.Field, 330);
 
         var slots = screen.AddColumn("Offers", 560, spacing: 26).At(0, -50).Node;
         var offers = screen.Add(new OfferButtonsManager { PresentationInterval = 0.12f, RefreshInterval = 0.5f });
         var presenter = screen.Add(new OfferWallPresenter
         {
             OfferButtonsManager = offers,
-            PlayButton = AddPlayButton(screen, play),
+            PlayButton = screen.AddPlayButton(play.SceneDirector.LoadActiveLevel).At(0, -430),
             StartDelay = Appears + 0.35f,
             OfferToPlayDelay = 0.05f,
         });
@@ -68,11 +60,26 @@ public static class GameOverScreen
         return new OfferWall(screen, slots, offers);
     }
 
-    private static Node AddPlayButton(Node screen, LevelContext play) => screen.AddChild("PlayButton", holder =>
+    /// <summary>The sigh, the dusk and the title with its reason. Gives the screen's one animator state, for more tracks.</summary>
+    public static AnimatorState AddGameOverTitle(this Node screen, PlayField field, float y)
     {
-        holder.At(0, -430).Hidden();
+        screen.AddActivationSound(Sigh, group: Mix.Interface);
+        var dusk = screen.AddGroup("Dusk", group => group.AddFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
+        var title = screen.AddLabel("GAME OVER", TitleStyle).At(0, y).Node;
+        title.AddLabel("", TextStyles.Plain).Named("Reason").At(0, -80).RepeatsVerdict(field.PhaseDirector);
+        dusk.Alpha = 0;
+        title.Scaled(0);
+        return screen.Add(new Animator { Unscaled = true }).State("Appear")
+            .Alpha(dusk, (Appears, 0), (Appears + 0.4f, 1))
+            .Scale(title, (Appears, 0), (Appears + 0.2f, 1.12f), (Appears + 0.34f, 1));
+    }
+
+    /// <summary>Hidden, for the wall's presenter to bring in.</summary>
+    public static Node AddPlayButton(this Node screen, Action play) => screen.AddChild("PlayButton", holder =>
+    {
+        holder.Hidden();
         var button = holder.AddButton("Play", Paint.Green, 420, 128, Icons.Retry).Pulsing(0.04f);
-        holder.Add(new ReloadGameButton { Button = button }).ReloadActivated += play.SceneDirector.LoadActiveLevel;
+        holder.Add(new ReloadGameButton { Button = button }).ReloadActivated += play;
         holder.Add(new Animator { Unscaled = true }).State("Appear").Scale(holder, (0, 0), (0.16f, 1.1f), (0.28f, 1));
     });
 }

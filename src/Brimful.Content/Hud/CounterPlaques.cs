@@ -22,8 +22,7 @@ public static class CounterPlaques
 
     public static void AddCounterPlaques(this Node scene, LevelContext play) => scene.AddChild("CounterPlaques", plaques =>
     {
-        plaques.Add(new PhaseLabeler { Label = PotNumber, PhaseOffset = Offset });
-        plaques.Add(new PhaseIndexLabelManager { PhaseRegistry = PlayData.Phases });
+        plaques.AddPotPlaques();
         plaques.Add(new LevelIndexTextVisualizer
         {
             ActiveLevelDefinition = play.Level,
@@ -31,6 +30,12 @@ public static class CounterPlaques
             GameDirector = play.Director,
             Label = AddPlaque(plaques.AddChild("LevelNumber").At(-Offset.X, Offset.Y), "LEVEL"),
         });
+    });
+
+    public static void AddPotPlaques(this Node parent) => parent.AddChild("PotPlaques", plaques =>
+    {
+        plaques.Add(new PhaseLabeler { Label = PotNumber, PhaseOffset = Offset });
+        plaques.Add(new PhaseIndexLabelManager { PhaseRegistry = PlayData.Phases });
     });
 
     private static TextRenderer AddPlaque(Node node, string caption)

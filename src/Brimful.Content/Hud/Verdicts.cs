@@ -1,4 +1,3 @@
-using Brimful.Content.Levels;
 using Brimful.Content.Play;
 using Brimful.GameDirectors;
 using Brimful.PhaseDirectors;
@@ -24,24 +23,26 @@ public static class Verdicts
             _ => "",
         };
 
-    /// <summary>The popups of a level, in which a passed pot shows its points.</summary>
-    public static void AddVerdicts(this LevelContext play)
+    /// <summary>The popups of a passed, a perfect and a failed pot.</summary>
+    /// <param name="lost">The state of the director's animator in which the game-over screen appears.</param>
+    /// <param name="pointValue">What one point is shown as.</param>
+    public static void AddVerdicts(this PlayHud hud, PhaseDirector judge, GameDirectorBase director, AnimatorState lost, int pointValue = 1)
     {
-        var stage = play.Hud.AddVerdicts(play.Field.PhaseDirector);
+        var stage = hud.AddStage(judge);
         stage.Add(new RewardedScorePopupActivator
         {
             PhaseResultRegistry = PlayData.Results,
-            GameDirector = play.Director,
+            GameDirector = director,
             ScoreCounter = PlayData.Score,
+            PointValue = pointValue,
             Popup = AddPoints(stage),
         });
 
         // Makes way for the game-over title.
-        play.Lost.Scale(stage, (0.55f, 1), (0.7f, 0));
+        lost.Scale(stage, (0.55f, 1), (0.7f, 0));
     }
 
-    /// <summary>The popups of a perfect pot and of a failed one.</summary>
-    public static Node AddVerdicts(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
+    private static Node AddStage(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
     {
         stage.At(0, Height);
         stage.Add(new PerfectPopupActivator { PhaseDirector = judge, PerfectPopup = AddPerfect(stage), ActivePopup = Active });

@@ -14,10 +14,14 @@ public static class ScreenCover
         var mask = root.AddChild("Cover").AddCover(badge =>
         {
             badge.AddMascot();
-            return new ScreenMask { TransitionSnapshot = Mix.Covered, TransitionDuration = FadeSeconds, SnapshotManager = Mix.Snapshots };
+            return CreateMask();
         });
         root.Add(new SceneLoader { ScreenMask = mask });
     });
+
+    /// <summary>The mask of a cover that has nothing to fill in.</summary>
+    public static ScreenMask CreateMask() =>
+        new() { TransitionSnapshot = Mix.Covered, TransitionDuration = FadeSeconds, SnapshotManager = Mix.Snapshots };
 
     /// <summary>Makes the node a cover.</summary>
     /// <param name="decorate">Fills the round badge in the middle, which has room for about 280 units, and makes the mask.</param>

@@ -1,3 +1,4 @@
+using Brimful.Content.Arcade;
 using Brimful.Content.Backgrounds;
 using Brimful.Content.Coins;
 using Brimful.Content.GameOver;
@@ -32,7 +33,8 @@ public static class LevelScene
         scene.AddReviveEffect(field, failState);
         scene.AddReviveOffer(play, failState);
         scene.AddHoldTip(field, Curve.Linear((0, 3), (2, 8)));
-        scene.AddQuitKey(play);
+        scene.AddQuitKey(play.Director);
+        play.AddArcadeButton();
         var wall = scene.AddGameOverScreen(play);
         wall.AddOffers(play.Director);
     });
@@ -44,7 +46,7 @@ public static class LevelScene
         scene.AddSelectedSkins();
         scene.AddLevelBackground(play);
         scene.AddCounterPlaques(play);
-        play.AddVerdicts();
+        play.Hud.AddVerdicts(play.Field.PhaseDirector, play.Director, play.Lost);
         play.AddLevelHud();
         play.Hud.AddSettingsButton();
         play.Hud.AddCollectionButton();
@@ -63,12 +65,4 @@ public static class LevelScene
             RestartRuntimeSet = Shared.Restartables,
         });
     }
-
-    private static void AddQuitKey(this Node scene, LevelContext play) => scene.AddChild("Quit").Add(new GameplayQuitRequestHandler
-    {
-        RuntimeList = Dialogs.BackReceivers,
-        PhaseResultRegistry = PlayData.Results,
-        GameDirector = play.Director,
-        PromptMinCompletedPhases = 1,
-    });
 }

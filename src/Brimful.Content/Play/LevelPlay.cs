@@ -17,7 +17,7 @@ public static class LevelPlay
             SkinRepositoriesManager = field.Skins,
             BuilderHistoryRegistry = PlayData.BuildHistory,
             PhaseRegistry = PlayData.Phases,
-            PhasePlaceholder = scene.AddChild("NextPot", BuildPlaceholder).Get<Body>(),
+            PhasePlaceholder = scene.AddPhasePlaceholder(),
             ActiveLevelDefinition = level,
             PhaseBuilderGenerator = PhaseGeneration.LevelGenerator,
             DifficultyCalculator = PhaseGeneration.DifficultyByScore,
@@ -70,15 +70,23 @@ public static class LevelPlay
         });
     }
 
+    public static void AddQuitKey(this Node scene, GameDirectorBase director) => scene.AddChild("Quit").Add(new GameplayQuitRequestHandler
+    {
+        RuntimeList = Dialogs.BackReceivers,
+        PhaseResultRegistry = PlayData.Results,
+        GameDirector = director,
+        PromptMinCompletedPhases = 1,
+    });
+
     /// <summary>Has that many instances ready in the global pool before play, for things that are spawned in mid-pour.</summary>
     public static void AddWarmPool(this Node scene, Template template, int count) =>
         scene.AddChild($"{template.Name} pool").Add(new SpawnPool { Template = template, AddToGlobalPool = true, PreloadAmount = count });
 
     /// <summary>A wedge, so that whatever flies this far slides back down to the countertop.</summary>
-    private static void BuildPlaceholder(Node node)
+    public static Body AddPhasePlaceholder(this Node scene) => scene.AddChild("NextPot", node =>
     {
         node.At(PlayField.PhaseSeparation, Countertop.Top).Layer = Layers.OutPotLayer;
         node.AddStaticBody();
         node.AddPolygon([new(-3, 0), new(3, 0), new(0, PlayField.ViewHeight)]);
-    }
+    }).Get<Body>();
 }

@@ -96,6 +96,9 @@ public static class SkinDecorations
         {
             MusicOnSnapshot = Mix.On,
             MusicOffSnapshot = Mix.MusicOff,
+
+            // Over with the pan to the next pot, so that no props linger in the wrong place.
+            TransitionOffDuration = 1,
         });
 
     private static Template Decoration(string name, Action<Node> hang) => Music.Decoration.Variant(name, node => hang(AddView(node)));

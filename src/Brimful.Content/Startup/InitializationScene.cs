@@ -12,10 +12,7 @@ public static class InitializationScene
 
     public static readonly Scene Scene = new(Scenes.Initialization, scene =>
     {
-        // Before anything that saves: a save overwrites the version that it goes by.
-        scene.AddChild("LegacyProgress").Add(new LevelProgressionLegacyAdjuster { SkinDirectory = SkinCatalog.Directory });
-        var persistent = scene.AddPersistentObjects();
-        scene.AddStartupJobs();
+        var persistent = scene.AddStartup();
         scene.AddTitleKitchen(logoArrives: false);
 
         var director = scene.AddChild("StartupDirector");
@@ -28,13 +25,23 @@ public static class InitializationScene
         });
     });
 
-    /// <summary>What every launch does, whichever mode it boots into.</summary>
-    public static void AddStartupJobs(this Node scene)
+    /// <summary>What every launch does, whichever mode it boots into. Gives the loader of the persistent objects.</summary>
+    public static ILoader AddStartup(this Node scene)
     {
-        scene.AddChild("Tweens").Add(new TweenCapacityInitializer { TweenersCapacity = 600, SequencesCapacity = 200 });
-        scene.AddChild("Gift").Add(new FirstLaunchGiftDeposit { CoinsToGift = GiftCoins });
-        scene.AddChild("LaunchCount").Add<LaunchCountRegisterer>();
-        scene.AddChild("PlayerData").Add(new PlayerDataVerifier
+        // Before anything that saves: a save overwrites the version that it goes by.
+        scene.AddChild("LegacyProgress").Add(new LevelProgressionLegacyAdjuster { SkinDirectory = SkinCatalog.Directory });
+        var persistent = scene.AddPersistentObjects();
+        var launch = scene.AddChild("Launch");
+        launch.Add(new OncePerLaunch { Jobs = launch.AddChild("Jobs", AddJobs).Hidden() });
+        return persistent;
+    }
+
+    private static void AddJobs(Node jobs)
+    {
+        jobs.AddChild("Tweens").Add(new TweenCapacityInitializer { TweenersCapacity = 600, SequencesCapacity = 200 });
+        jobs.AddChild("Gift").Add(new FirstLaunchGiftDeposit { CoinsToGift = GiftCoins });
+        jobs.AddChild("LaunchCount").Add<LaunchCountRegisterer>();
+        jobs.AddChild("PlayerData").Add(new PlayerDataVerifier
         {
             SkinDirectory = SkinCatalog.Directory,
             DefaultSkins = SkinCatalog.Defaults,

@@ -48,7 +48,7 @@ public static class PathDirectory
     public const string PotSkinAssetDirectories = Content + "Skins/PotSkinBuilder.cs";
     public const string PopcornSkinAssetDirectories = Content + "Skins/PopcornSkinBuilder.cs";
     public const string BackgroundDirectory = Content + "Backgrounds/BackgroundCatalog.cs";
-    public const string ArcadeLevelDirectory = Content;
+    public const string ArcadeLevelDirectory = Content + "Arcade/ArcadeBands.cs";
     public const string PotUnlockIcons = Content + "Pots/PotIcons.cs";
     public const string AudioRecordPerformers = Content + "Voices";
 

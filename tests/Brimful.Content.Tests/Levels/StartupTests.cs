@@ -28,14 +28,17 @@ public sealed class StartupTests : LevelFixture
         Assert.Equal(number - 1, LevelCatalog.Directory.GetLevelIndex(LevelCatalog.Active.LevelDefinition));
     }
 
-    [Fact]
-    public void TheGiftIsPaidOnceAndEveryLaunchIsCounted()
+    [Theory]
+    [InlineData(0, InitializationScene.GiftCoins)]
+    [InlineData(1, 0)]
+    public void TheGiftIsPaidOnceAndEveryLaunchIsCounted(int earlierLaunches, int gift)
     {
-        LaunchLevelFour();
-        Stage.Load(Scenes.Initialization);
-        Runtime.Run(0.1f);
+        Data.SetValue(PlayerDataKey.LaunchCount, earlierLaunches);
+        Data.SetValue(PlayerDataKey.FirstLaunchGift, earlierLaunches > 0);
 
-        Assert.Equal((InitializationScene.GiftCoins, 2), (Coins, Data.GetInt(PlayerDataKey.LaunchCount)));
+        LaunchLevelFour();
+
+        Assert.Equal((gift, earlierLaunches + 1), (Coins, Data.GetInt(PlayerDataKey.LaunchCount)));
     }
 
     [Theory]

@@ -26,8 +26,15 @@ public static class AutoplayCommand
                 result.AddError($"--levels cannot be \"{token.Value}\": there are levels 1 to {LevelTable.Rows.Count}.");
         });
 
-        return ToolCommand.Create("autoplay", "Play levels with the pointer, as a careful player would.", [levels, human, record, seed], parsed =>
+        var arcade = new Option<bool>("--arcade") { Description = "Play the arcade instead, over as many runs as it takes." };
+        var pots = new Option<int>("--pots") { Description = "How many pots to play in the arcade.", DefaultValueFactory = _ => 200 };
+
+        Option[] options = [levels, human, record, arcade, pots, seed];
+        return ToolCommand.Create("autoplay", "Play with the pointer, as a careful player would.", options, parsed =>
         {
+            if (parsed.GetValue(arcade))
+                return ArcadeAutoplay.Play(parsed.GetValue(pots), parsed.GetValue(seed));
+
             var (first, last) = ParseRange(parsed.GetRequiredValue(levels))!.Value;
             return Play(first, last, parsed.GetValue(seed), parsed.GetValue(human), parsed.GetValue(record));
         });

@@ -26,7 +26,8 @@ public static class MonkeyCommand
     {
         using var game = new GameSession(seed, completedLevels: level - 1);
         var (monkey, player) = (new Monkey(game, seed), new CarefulPlayer(game));
-        var isStuck = false;
+        var (isStuck, arcadeVisits) = (false, 0);
+        Stage.SceneLoaded += scene => arcadeVisits += scene.Name == Scenes.Arcade ? 1 : 0;
         while (!isStuck && Time.Real < minutes * 60)
         {
             monkey.PlayFor(monkey.Roll(5, 40));
@@ -40,11 +41,11 @@ public static class MonkeyCommand
         if (isStuck)
             Console.WriteLine($"Stuck {GameSession.Situation}.");
 
-        var table = new TextTable("minutes", "frames", "pots", "levels completed", "errors");
+        var table = new TextTable("minutes", "frames", "pots", "levels completed", "arcade visits", "errors");
         var completed = DataManager.Instance.GetInt(PlayerDataKey.CompletedLevelCount);
-        table.Add(Time.Real / 60, Time.FrameCount, game.Verdicts.Count, completed, Log.ErrorCount);
+        table.Add(Time.Real / 60, Time.FrameCount, game.Verdicts.Count, completed, arcadeVisits, Log.ErrorCount);
         table.Print();
-        var figures = new { Frames = Time.FrameCount, Errors = Log.ErrorCount, Stuck = isStuck ? 1 : 0 };
+        var figures = new { Frames = Time.FrameCount, Errors = Log.ErrorCount, Stuck = isStuck ? 1 : 0, ArcadeVisits = arcadeVisits };
         return new ToolResult(!isStuck && Log.ErrorCount == 0, figures);
     }
 }

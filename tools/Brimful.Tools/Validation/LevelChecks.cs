@@ -23,7 +23,7 @@ public static class LevelChecks
     public static IEnumerable<string> Phases() =>
         PhaseKinds.All.SelectMany(kind => Check(kind.Definition).Select(problem => $"{kind.ID} {problem}"));
 
-    private static IEnumerable<string> Check(LevelDefinition level)
+    public static IEnumerable<string> Check(LevelDefinition level)
     {
         if (Runtime.Current.Options.Catalog.FindScene(level.Scene) is null)
             yield return $"is played in the unknown scene \"{level.Scene}\"";

@@ -14,6 +14,7 @@ public static class ValidateCommand
         ("pots", PotChecks.Run),
         ("phases", LevelChecks.Phases),
         ("levels", LevelChecks.Levels),
+        ("arcade", ArcadeChecks.Run),
         ("sounds", SoundChecks.Run),
         ("skins", SkinChecks.Run),
         ("faces", FaceChecks.Run),

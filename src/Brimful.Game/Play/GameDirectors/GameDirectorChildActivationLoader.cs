@@ -3,7 +3,7 @@ namespace Brimful.GameDirectors;
 /// <summary>Halts the director's animator while its screens are preloaded, or it would switch them off again.</summary>
 public sealed class GameDirectorChildActivationLoader : ChildLoader
 {
-    public required GameDirector GameDirector { get; init; }
+    public required GameDirectorBase GameDirector { get; init; }
 
     public override void BeginLoading()
     {

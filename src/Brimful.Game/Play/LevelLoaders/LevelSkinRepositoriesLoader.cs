@@ -24,10 +24,8 @@ public sealed class LevelSkinRepositoriesLoader : Component, ILoader, IRestart
         SkinRepositoriesManager.LoadSkinnedPotRepository(ActiveSkin.Pot),
     ];
 
-    private IEnumerable<Template> LevelValves => ActiveLevelDefinition.LevelDefinition.PhaseDefinitions
-        .SelectMany(definition => definition.ValveSets)
-        .SelectMany(set => set.WeightedValves)
-        .Select(valve => valve.Item);
+    private IEnumerable<Template> LevelValves =>
+        ActiveLevelDefinition.LevelDefinition.PhaseDefinitions.SelectMany(definition => definition.ValveTemplates);
 
     public void BeginLoading()
     {

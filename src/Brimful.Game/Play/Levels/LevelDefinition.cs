@@ -5,7 +5,7 @@ using Brimful.PlayArguments;
 namespace Brimful.Levels;
 
 /// <summary>One level: where it is played, the score that wins it, and what its phases are generated from.</summary>
-public sealed class LevelDefinition
+public class LevelDefinition
 {
     private PhaseDefinition? _startPhaseDefinition;
     private string _startPotID = "";

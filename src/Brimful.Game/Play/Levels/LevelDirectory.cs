@@ -21,4 +21,7 @@ public sealed class LevelDirectory : Asset
 
     protected override void OnLoad() =>
         _levelIDIndexDictionary = LevelDefinitions.Index().ToDictionary(level => level.Item.ID, level => level.Index);
+
+    /// <summary>The level that the player is to play next, which after the last is the last again.</summary>
+    public int GetReachedLevelIndex() => Math.Clamp(DataManager.Instance.GetInt(PlayerDataKey.CompletedLevelCount), 0, Count - 1);
 }

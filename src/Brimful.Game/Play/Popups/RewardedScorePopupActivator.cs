@@ -11,11 +11,14 @@ public sealed class RewardedScorePopupActivator : Component
 
     public required PhaseResultRegistry PhaseResultRegistry { get; init; }
 
-    public required GameDirector GameDirector { get; init; }
+    public required GameDirectorBase GameDirector { get; init; }
 
     public required IntCounter ScoreCounter { get; init; }
 
     public required RewardedScorePopup Popup { get; init; }
+
+    /// <summary>What one point of the counter is shown as.</summary>
+    public int PointValue { get; init; } = 1;
 
     private bool HasLastPotPassed => PhaseResultRegistry.Results is [.., { Category: PhaseResultCategory.Passed }];
 
@@ -24,6 +27,6 @@ public sealed class RewardedScorePopupActivator : Component
         if (change.NewValue == GameDirector.PlayState)
             _previousScore = ScoreCounter.Value;
         else if (change.NewValue == GameDirector.TransitionState && HasLastPotPassed)
-            Popup.Popup(ScoreCounter.Value - _previousScore);
+            Popup.Popup((ScoreCounter.Value - _previousScore) * PointValue);
     };
 }

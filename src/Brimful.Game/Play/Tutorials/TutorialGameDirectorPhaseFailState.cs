@@ -1,18 +1,12 @@
 using Brimful.GameDirectors.States;
-using Brimful.Phases;
-using Brimful.Revives;
 
 namespace Brimful.Tutorials;
 
 /// <summary>Gives every failed pot another try, for free: the tutorial cannot be lost.</summary>
-public sealed class TutorialGameDirectorPhaseFailState : GameDirectorStateBase, IReviveActivator
+public sealed class TutorialGameDirectorPhaseFailState : PhaseFailStateBase
 {
     private bool _isArmed;
     private int _phaseIndex;
-
-    public event EventHandler<int>? ReviveActivated;
-
-    public required PhaseSpawner PhaseSpawner { get; init; }
 
     public required IntCounter AutoReviveCounter { get; init; }
 
@@ -26,8 +20,6 @@ public sealed class TutorialGameDirectorPhaseFailState : GameDirectorStateBase, 
             return;
 
         AutoReviveCounter.SetValue(AutoReviveCounter.Value + 1);
-        PhaseSpawner.RespawnPhase(_phaseIndex).SetPreplay();
-        SwitchTo(GameDirector.PlayState, _phaseIndex);
-        ReviveActivated?.Invoke(this, _phaseIndex);
+        RespawnPhase(_phaseIndex);
     }
 }

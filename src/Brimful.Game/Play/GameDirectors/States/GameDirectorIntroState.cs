@@ -9,7 +9,7 @@ public sealed class GameDirectorIntroState : GameDirectorStateBase
 
     private float _passedPlayDelay;
 
-    public required LevelPhaseSpawner PhaseSpawner { get; init; }
+    public required RowPhaseSpawner PhaseSpawner { get; init; }
 
     /// <summary>The camera rig.</summary>
     public required Node Camera { get; init; }
@@ -19,13 +19,14 @@ public sealed class GameDirectorIntroState : GameDirectorStateBase
     /// <summary>Real seconds between the zoom's end and play.</summary>
     public FloatReference PostZoomPlayDelay { get; init; }
 
-    public required AudioSnapshotManager SnapshotManager { get; init; }
+    /// <summary>None leaves the mix to the scene.</summary>
+    public AudioSnapshotManager? SnapshotManager { get; init; }
 
-    public required AudioSnapshot OnSnapshot { get; init; }
+    public AudioSnapshot? OnSnapshot { get; init; }
 
     public override void Activate(int phaseIndex)
     {
-        SnapshotManager.TransitionTo(OnSnapshot, 0);
+        SnapshotManager?.TransitionTo(OnSnapshot, 0);
         var phase = PhaseSpawner.SpawnPhase(0);
         phase.SetPreplay();
 

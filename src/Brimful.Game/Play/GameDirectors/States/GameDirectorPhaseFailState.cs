@@ -1,15 +1,10 @@
-using Brimful.Phases;
 using Brimful.Revives;
 
 namespace Brimful.GameDirectors.States;
 
 /// <summary>Retries a failed first pot for free; for a later one it asks for a revive, and ends the level without one.</summary>
-public sealed class GameDirectorPhaseFailState : GameDirectorStateBase, IReviveActivator
+public sealed class GameDirectorPhaseFailState : PhaseFailStateBase
 {
-    public event EventHandler<int>? ReviveActivated;
-
-    public required PhaseSpawner PhaseSpawner { get; init; }
-
     public bool AutoReviveFirstPhase { get; set; } = true;
 
     public required IntCounter AutoReviveCounter { get; init; }
@@ -34,15 +29,6 @@ public sealed class GameDirectorPhaseFailState : GameDirectorStateBase, IReviveA
             ActivateGameOver(phaseIndex);
         }
     }
-
-    public void RespawnPhase(int phaseIndex)
-    {
-        PhaseSpawner.RespawnPhase(phaseIndex).SetPreplay();
-        SwitchTo(GameDirector.PlayState, phaseIndex);
-        ReviveActivated?.Invoke(this, phaseIndex);
-    }
-
-    public void ActivateGameOver(int phaseIndex) => SwitchTo(GameDirector.LevelOverState, phaseIndex);
 
     private void OnOfferAnswered(int phaseIndex, bool isAccepted)
     {

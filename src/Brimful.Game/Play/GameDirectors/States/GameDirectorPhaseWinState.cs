@@ -16,7 +16,7 @@ public sealed class GameDirectorPhaseWinState : GameDirectorStateBase
     {
         if (ScoreCounter.Value >= ActiveLevelDefinition.LevelDefinition.Score)
         {
-            SwitchTo(GameDirector.LevelWinState, phaseIndex);
+            SwitchTo(Node.GetInParents<GameDirector>().LevelWinState, phaseIndex);
             return;
         }
 

@@ -3,7 +3,7 @@ namespace Brimful.GameDirectors.States;
 /// <summary>A state of the game director above it. Its argument is a phase index.</summary>
 public abstract class GameDirectorStateBase : ComponentStateBase<int>
 {
-    public GameDirector GameDirector => field ??= Node.GetInParents<GameDirector>();
+    public GameDirectorBase GameDirector => field ??= Node.GetInParents<GameDirectorBase>();
 
     public override void Deactivate() { }
 

@@ -28,7 +28,7 @@ public static class Verdicts
     /// <param name="pointValue">What one point is shown as.</param>
     public static void AddVerdicts(this PlayHud hud, PhaseDirector judge, GameDirectorBase director, AnimatorState lost, int pointValue = 1)
     {
-        var stage = hud.AddStage(judge);
+        var stage = hud.AddVerdicts(judge);
         stage.Add(new RewardedScorePopupActivator
         {
             PhaseResultRegistry = PlayData.Results,
@@ -42,7 +42,8 @@ public static class Verdicts
         lost.Scale(stage, (0.55f, 1), (0.7f, 0));
     }
 
-    private static Node AddStage(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
+    /// <summary>The popups of a perfect pot and of a failed one.</summary>
+    public static Node AddVerdicts(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
     {
         stage.At(0, Height);
         stage.Add(new PerfectPopupActivator { PhaseDirector = judge, PerfectPopup = AddPerfect(stage), ActivePopup = Active });

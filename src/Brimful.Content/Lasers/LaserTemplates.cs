@@ -4,16 +4,13 @@ using Brimful.Content.Poppers;
 using Brimful.Content.Valves;
 using Brimful.Gameplay;
 using Brimful.Lasers;
-using Brimful.Phases;
-using Brimful.Phases.Behaviors;
 using Brimful.Phases.Play;
 using Brimful.Phases.Specializations;
-using Brimful.Stoves;
 using Brimful.Valves;
 
 namespace Brimful.Content.Lasers;
 
-/// <summary>The lasers, and the phases in which the player burns an overfull pot down to size. A laser's origin is its lens.</summary>
+/// <summary>The lasers, and the phase in which the player burns an overfull pot down to size. A laser's origin is its lens.</summary>
 public static class LaserTemplates
 {
     public static readonly Template Single = new("LaserValve", root =>
@@ -31,28 +28,21 @@ public static class LaserTemplates
         root.Get<ValveGroup>().Valves.Add(rig.Add(new LaserAlternator { Period = 0.55f, Lasers = lasers }));
     });
 
-    public static readonly Template Phase = new("LaserPhase", node => AddLaserPhase(node, "laser", PhaseTemplates.PopOnRelease));
-
-    /// <summary>A kernel or two pop early, and get in the way of the beam.</summary>
-    public static readonly Template WarmPhase = new("WarmLaserPhase", node =>
-    {
-        AddLaserPhase(node, "warm-laser", new(PhaseState.Play, HeatLevel.Low), PhaseTemplates.PopOnRelease);
-        node.Add(new PreheatPhaseRandomPower { StovePowerRange = new Vector2(0.01f, 0.015f) });
-    });
+    public static readonly Template Phase = new("LaserPhase", BuildPhase);
 
     /// <summary>The height of the gun's middle above its lens.</summary>
     private const float Hub = 0.56f;
 
-    private static void AddLaserPhase(Node node, string id, params PhaseStoveOrder[] stoveOrders)
+    private static void BuildPhase(Node node)
     {
         var phase = new LaserPhase
         {
-            Id = id,
+            Id = "laser",
             FillMultiplier = new Vector2(1.92f, 2),
             KernelRadius = PopcornTemplates.KernelRadius,
             FlakeRadius = PopcornTemplates.FlakeRadius,
         };
-        node.AddPhase(phase, stoveOrders);
+        node.AddPhase(phase, PhaseTemplates.PopOnRelease);
         node.Add(new PoolWarmer { Template = PopcornEffects.Crumble, Count = 14 });
 
         var release = phase.AddFillConstrainer(phase.AddValveInput());

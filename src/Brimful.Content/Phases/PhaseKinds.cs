@@ -47,12 +47,12 @@ public static class PhaseKinds
 
     public static readonly PhaseKind Counter = new("counter", 0.4f) { Phase = CounterTemplates.Phase };
 
-    // The gun needs room to travel over the whole floor, and a large pot would take too long to thin out.
+    // The gun needs room to travel and a floor that it can reach, and a large pot would take too long to thin out.
     public static readonly PhaseKind Laser = new("laser", 0.5f)
     {
         Phase = LaserTemplates.Phase,
         Valves = [LaserTemplates.Single],
-        Pots = PotCatalog.WithTapRoom(2.4f),
+        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y])],
         AreaRange = new(10, 15),
     };
 
@@ -61,7 +61,6 @@ public static class PhaseKinds
         ID = "laser-twin",
         Difficulty = 0.65f,
         Category = "laser",
-        Phase = LaserTemplates.WarmPhase,
         Valves = [LaserTemplates.Alternating],
     };
 

@@ -68,11 +68,13 @@ public static class Dialogs
         var group = node.Stretched().Add<CanvasGroup>();
         var animator = node.Add(new Animator { Unscaled = true });
         var window = node.Add<AnimatedWindow>();
-        animator.State("Shown");
+        var shown = animator.State("Shown");
+
+        // A page in motion takes no clicks, or a double click would press whatever slides under it.
         foreach (var (trigger, side) in new[] { (AnimatedWindow.OpenForward, 1), (AnimatedWindow.OpenBackward, -1) })
         {
             var state = animator.State(trigger).X(node, (0, side * 260), (0.2f, side * -12), (SlideSeconds, 0));
-            animator.AnyTo(state.Alpha(group, (0.04f, 0), (0.18f, 1))).On(trigger);
+            animator.AnyTo(state.Alpha(group, (0.04f, 0), (0.18f, 1)).LetsPointerThrough(group).Then(shown)).On(trigger);
         }
 
         foreach (var (trigger, side) in new[] { (AnimatedWindow.CloseForward, -1), (AnimatedWindow.CloseBackward, 1) })

@@ -25,7 +25,7 @@ public static class CollectionDialog
         page.AddRibbon("Collection", 470).Node.Parent!.At(0, 568);
         page.AddTabs(page.AddShelves());
         page.AddCollectionBar().At(0, -514).Scaled(1.3f);
-        page.AddLabel("What you pick arrives with the coming pots", TextStyles.Small with { Color = Palette.Cream }).At(0, -598);
+        page.AddLabel("Your choice shows up within a few pots", TextStyles.Small with { Color = Palette.Cream }).At(0, -598);
         page.AddRoundButton(Icons.Close, Paint.Coral, 76).Named("Close").At(304, 578).OnClick(() => dialog.Close(false)).OnBackKey();
     });
 

@@ -8,6 +8,7 @@ namespace Brimful.Content.Menus;
 /// <summary>Sound, privacy, the way out and the version.</summary>
 public static class SettingsDialog
 {
+    private const float PageWidth = 570, PageHeight = 666;
     private const float RowWidth = 480, RowHeight = 100, IconSize = 68, IconX = -178;
 
     public static readonly Template Template = new("Settings", root =>
@@ -17,22 +18,44 @@ public static class SettingsDialog
         var dialog = root.Add(new Dialog { DeactivationAction = OverlayDeactivationAction.Despawn });
         root.Add(new ScreenVisitAnalyticsRegisterer { ScreenName = "Settings" });
 
-        var body = frame.Body;
+        var pages = frame.Body.AddArea("Pages", PageWidth, PageHeight);
+        pages.GetBox().Clips = true;
+        var (home, privacy) = (pages.AddWindow("Home"), pages.AddWindow("Privacy").Hidden());
+        var windows = pages.Add(new WindowManager { InitiallyOpen = home });
+        BuildHome(home.AddRows(), () => windows.Open(privacy), root.Add<MainSceneQuitHandler>().Quit);
+        BuildPrivacy(privacy.AddRows(), () => windows.Close(privacy));
+        frame.AddCloseButton(() => dialog.Close(false));
+
+        // The pool shows the same dialog next time.
+        dialog.Deactivated += _ => windows.Close(privacy);
+    });
+
+    private static Node AddRows(this Window page) => page.Node.AddColumn("Rows", RowWidth, spacing: 28).Node;
+
+    private static void BuildHome(Node body, Action openPrivacy, Action quit)
+    {
         body.AddImage(Art.Get("brand/logo"), 360, 180);
         body.AddSoundToggle();
-        body.AddAdsToggle();
-        body.AddSetting("Privacy policy", Paint.Sky, Icons.Shield).Node.Add(new PrivacyPolicyButton
-        {
-            URL = App.Current.Config.PrivacyPolicyAddress,
-        });
-        body.AddSetting("Quit game", Paint.Coral, Icons.Power).OnClick(root.Add<MainSceneQuitHandler>().Quit);
+        body.AddSetting("Privacy", Paint.Sky, Icons.Shield).OnClick(openPrivacy);
+        body.AddSetting("Quit game", Paint.Coral, Icons.Power).OnClick(quit);
 
         var version = body.AddRow("Version", 24, spacing: 8).Node;
         var style = TextStyles.Note with { Wrap = false };
         version.AddLabel("Version", style);
         version.Add(new AppVersionText { TextLabel = version.AddLabel("", style) });
-        frame.AddCloseButton(() => dialog.Close(false));
-    });
+    }
+
+    private static void BuildPrivacy(Node body, Action back)
+    {
+        body.AddImage(Icons.Shield, 120, 120);
+        body.AddLabel("Your progress and your recordings never leave this computer.", TextStyles.Body with { Size = 31 }, RowWidth);
+        body.AddAdsToggle();
+        body.AddSetting("Privacy policy", Paint.Sky, Icons.Next).Node.Add(new PrivacyPolicyButton
+        {
+            URL = App.Current.Config.PrivacyPolicyAddress,
+        });
+        body.AddButton("Back", Paint.Violet, 260, 88).OnClick(back).OnBackKey();
+    }
 
     private static void AddSoundToggle(this Node body)
     {

@@ -42,6 +42,7 @@ public static class PrivacyPrompts
         frame.Body.AddImage(Icons.Shield, 130, 130);
         var question = frame.AddText("May the ads in Brimful be chosen to suit you?");
         frame.AddText("The game is the same either way, and you can change your mind in the settings.", TextStyles.Note);
+        AddPolicyLink(frame);
 
         var buttons = frame.Body.AddRow("Buttons", ButtonHeight, spacing: 24).Node;
         root.Add(new Prompt
@@ -75,6 +76,16 @@ public static class PrivacyPrompts
         frame.Window.At(0, -66);
         root.Add(new ScreenVisitAnalyticsRegisterer { ScreenName = screenName });
         return frame;
+    }
+
+    private static void AddPolicyLink(DialogFrame frame)
+    {
+        var address = App.Current.Config.PrivacyPolicyAddress;
+        if (address == "")
+            return;
+
+        var label = frame.AddText($"Read our <link=\"{address}\"><color=#1f7fd1>privacy policy</color></link>.", TextStyles.Note);
+        label.Named("Policy").Node.Add(new OpenTextHyperlinks { TextLabel = label });
     }
 
     private static BirthYearScroller AddYearList(DialogFrame frame)

@@ -13,7 +13,11 @@ public static class RewardDialogs
         content.AddBalances();
         var stage = new PrizeStage(content, "CoinStage", PrizeKernel.CoinShell);
         stage.AfterPop.AddOnward("Collect", close);
-        var director = new CoinRewardSetDirector { RewardStage = stage.Stage, RewardVisualizers = [stage.Prizes.AddCoinPrize()] };
+        var director = new CoinRewardSetDirector
+        {
+            RewardStage = stage.Stage,
+            RewardVisualizers = [stage.Prizes.AddCoinPrize(), stage.Prizes.AddChild("NoPrize").Hidden().Add<EmptyRewardVisualizer>()],
+        };
         return new CoinRewardSetDialog { Director = stage.Direct(director), DeactivationAction = Despawn };
     });
 

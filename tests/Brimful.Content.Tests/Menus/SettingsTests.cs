@@ -51,6 +51,7 @@ public sealed class SettingsTests : LevelFixture
         LaunchLevelFour();
         Data.SetValue(PrivacyKey.Adult, isAdult);
         Runtime.Press("Settings");
+        Runtime.Press("Privacy");
         Runtime.Run(0.5f);
 
         Assert.Equal(isAdult, Reach.Find("Targeted ads") is not null);
@@ -58,6 +59,30 @@ public sealed class SettingsTests : LevelFixture
         Reach.Find("Privacy policy")?.Click();
         Runtime.Frame();
         Assert.Equal(address, opened);
+    }
+
+    [Fact]
+    public void ThePrivacyPageIgnoresADoubleClickAndIsLeftByTheBackKeyOrWithTheDialog()
+    {
+        LaunchLevelFour();
+        Runtime.Press("Settings");
+        Runtime.Run(0.5f);
+        var privacy = Reach.Find("Privacy")!.Value;
+        for (var i = 0; i < 2; i++)
+        {
+            privacy.Click();
+            Runtime.Run(0.2f);
+        }
+
+        Assert.False(Data.GetBool(PrivacyKey.TargetedAds));
+        Runtime.PressBack();
+        Runtime.Press("Privacy");
+        Runtime.Run(0.5f);
+        Runtime.Press("Close");
+        Runtime.Press("Settings");
+        Runtime.Run(0.5f);
+
+        Assert.Equal(["Close", "Privacy", "Quit game", "Sound"], Reach.Buttons().Select(button => button.Name).Order());
     }
 
     [Fact]
@@ -81,7 +106,7 @@ public sealed class StoredSettingsTests
     public void SettingsSurviveARestart()
     {
         using var folder = new TempFolder();
-        foreach (var buttons in new[] { new[] { "Sound on", "Targeted ads off" }, ["Music off", "Targeted ads on"] })
+        foreach (var buttons in new[] { new[] { "Sound on", "Privacy", "Targeted ads off" }, ["Music off", "Privacy", "Targeted ads on"] })
         {
             using var runtime = new Runtime();
             using var app = App.Open(folder.Root);

@@ -73,6 +73,20 @@ public sealed class CoinOfferTests : PrizeFixture
     }
 
     [Fact]
+    public void ASecondRequestDuringTheVideoIsRefusedAndPaysNothing()
+    {
+        Runtime.Press(FreeCoins);
+        _offer.Execute();
+        Assert.StartsWith("Not available", Assert.Single(Stage.FindAll<Prompt>()).Message.Text);
+        Runtime.Run(8);
+        Runtime.Press("OK");
+        Runtime.Press("Kernel 1");
+        Runtime.Press("Collect");
+
+        Assert.Equal((1, Coins), (_watched, Assert.Single(Paid).Value));
+    }
+
+    [Fact]
     public void LeavingTheWallBeforeTheKernelsComeOpensThemAtOnce()
     {
         WatchVideo();
@@ -115,8 +129,7 @@ public sealed class CoinOfferTests : PrizeFixture
     private void WatchVideo()
     {
         var before = _watched;
-        Await(FreeCoins);
-        Mash([FreeCoins, FreeCoins], frames: 1);
+        Runtime.Press(FreeCoins);
         Assert.True(Runtime.RunUntil(() => _watched > before));
     }
 }

@@ -114,7 +114,9 @@ public sealed class LevelCompleteTests : PrizeFixture
         Win(last, coins: 500);
         Runtime.Press("Kernel 1");
         Mash(["Collect"], frames: 1);
-        Assert.Equal("To be continued...", Assert.Single(Stage.FindAll<Prompt>()).Title.Text);
+        var farewell = Assert.Single(Stage.FindAll<Prompt>());
+        Assert.Equal("To be continued...", farewell.Title.Text);
+        Assert.Contains("Brimful", farewell.Message.Text);
 
         Runtime.Press("OK");
         AwaitNextLevel();

@@ -37,6 +37,24 @@ public sealed class PrivacyTests : ServicesFixture
     }
 
     [Fact]
+    public void TheQuestionAboutAdsLinksToTheConfiguredPolicy()
+    {
+        const string Address = "https://example.com/privacy?lang=en";
+        var opened = "";
+        App.Current.Browser = uri => (opened = uri.ToString()) != "";
+        App.Current.Config.Set("PrivacyPolicy", Address);
+        Start(Scenes.Privacy);
+        PlayerInput.Move(Canvas.ToScreen(Years.Node));
+        PlayerInput.Wheel(1);
+        Runtime.Press("OK");
+        Runtime.Run(1.5f);
+
+        PlayerInput.Click(Canvas.ToScreen(Stage.Find<OpenTextHyperlinks>()!.Node, new Vector2(50, 0)));
+        Runtime.Frame();
+        Assert.Equal(Address, opened);
+    }
+
+    [Fact]
     public void HalfAnAnswerAsksAgainAndASkipIsNeverAskedAgain()
     {
         Data.SetValue(PrivacyKey.Adult, true);

@@ -55,10 +55,6 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
     public void Execute()
     {
-        // A second click on its way while the video opens is no error to tell the player of.
-        if (_isAwaitingCallback)
-            return;
-
         if (!IsAvailable())
         {
             Refuse();

@@ -5,7 +5,7 @@ namespace Brimful.LevelCompletion;
 /// <summary>Sets the mix for the level-complete screen, and leaves the screen for the next level.</summary>
 public sealed class LevelCompleteDirector : Component
 {
-    private const string Farewell = "Thank you for playing Kettlewick! We'll add more levels soon :)";
+    private const string Farewell = "Thank you for playing Brimful! We'll add more levels soon :)";
 
     private bool _isNextLevelRequested;
 

@@ -51,6 +51,7 @@ public sealed partial class Animator
         if (parameter.Value != value)
         {
             parameter.Value = value;
+            _mayTransit = true;
             Wake();
         }
     }

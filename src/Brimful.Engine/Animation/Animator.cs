@@ -17,6 +17,9 @@ public sealed partial class Animator : Component
     private float _fadeTime;
     private bool _isAtEnd;
 
+    // Until the clip ends, only a new state or a changed parameter can make a transition due.
+    private bool _mayTransit;
+
     // Counts entries and resets, so that an advance notices when a hook or an event has taken over.
     private int _entries;
 
@@ -62,7 +65,12 @@ public sealed partial class Animator : Component
         }
 
         IsAwake = false;
-        TakeTransition();
+        if (_mayTransit || _isAtEnd)
+        {
+            _mayTransit = false;
+            TakeTransition();
+        }
+
         Play(delta);
     }
 
@@ -144,6 +152,7 @@ public sealed partial class Animator : Component
         _state = state;
         _entries++;
         _isAtEnd = false;
+        _mayTransit = true;
         _fadeDuration = fadeDuration;
         _fadeTime = 0;
         foreach (var hook in state.Hooks)

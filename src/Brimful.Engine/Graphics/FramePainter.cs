@@ -5,13 +5,11 @@ public sealed class FramePainter
 {
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
-    private readonly RenderQueue _world = new();
 
     /// <summary>The list is valid until the next call. Painting changes nothing in the game.</summary>
     public DrawList Paint()
     {
         _list.Reset(Viewport.Size);
-        _world.CollectStage();
 
         _cameras.Clear();
         _cameras.AddRange(Camera.Active);
@@ -20,7 +18,7 @@ public sealed class FramePainter
         {
             if (camera.Background is { } background)
                 _list.Clear(background);
-            _world.Draw(_list, camera.ToScreen, Color.White, camera.Layers);
+            RenderQueue.World.Draw(_list, camera.ToScreen, Color.White, camera.Layers);
             DebugLines.Draw(_list, camera.ToScreen);
             _list.Blur(camera.Blur);
         }

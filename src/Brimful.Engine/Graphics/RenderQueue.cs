@@ -2,51 +2,89 @@ using System.Runtime.InteropServices;
 
 namespace Brimful.Engine.Graphics;
 
-/// <summary>The active renderers of a tree in painting order, gathered anew for each frame.</summary>
+/// <summary>
+/// The active renderers of the stage, or of a <see cref="SortingGroup"/>, in painting order. They are gathered again only after
+/// a change, because walking every flake's components costs more than its physics.
+/// </summary>
 internal sealed class RenderQueue
 {
-    private readonly List<(Renderer Renderer, Matrix3x2 Offset)> _items = [];
+    private const int Unmoved = -1;
 
-    // The order in the upper half and the item's index in the lower, so that a plain sort is a stable one.
-    private readonly List<long> _keys = [];
+    private readonly List<Item> _items = [];
+    private readonly List<Mover> _movers = [];
+    private bool _isStale = true;
 
-    public void CollectStage()
+    public static RenderQueue World => PerRun.Get<RenderQueue>();
+
+    /// <summary>Notes that the component was switched on or off, or has another order.</summary>
+    public static void Invalidate(Component component)
     {
-        Clear();
-        foreach (var root in Stage.Roots)
+        if (component is SortingGroup group)
+            group.Members._isStale = true;
+        if (component is Renderer or IInterpolated or Canvas)
+            InvalidateAround(component.Node, component);
+    }
+
+    /// <summary>Notes a change among the node's children; null stands for the stage.</summary>
+    public static void InvalidateAround(Node? node, Component? changed = null)
+    {
+        for (; node is not null; node = node.Parent)
         {
-            if (root.IsActiveInHierarchy)
-                Visit(root, Matrix3x2.Identity);
+            if (node.Find<SortingGroup>() is not { IsActiveAndEnabled: true } group || group == changed)
+                continue;
+
+            group.Members._isStale = true;
+
+            // A body or a canvas on the group's own node concerns the queue outside it.
+            if (changed is null or Renderer || changed.Node != node)
+                return;
         }
 
-        _keys.Sort();
+        World._isStale = true;
     }
 
-    public void CollectWithin(Renderer owner)
+    /// <param name="owner">The group whose members these are; none for the stage.</param>
+    public void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers, SortingGroup? owner = null)
     {
-        Clear();
-        VisitContents(owner.Node, Matrix3x2.Identity, owner);
-        _keys.Sort();
-    }
+        if (_isStale)
+            Collect(owner);
 
-    public void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers)
-    {
-        var items = CollectionsMarshal.AsSpan(_items);
-        foreach (var key in _keys)
+        var movers = CollectionsMarshal.AsSpan(_movers);
+        foreach (ref var mover in movers)
         {
-            ref var item = ref items[(int)key];
-            if ((layers >> item.Renderer.Node.Layer & 1) != 0)
-                item.Renderer.Draw(list, item.Offset * worldToScreen, tint);
+            mover.ToScreen = mover.Body.DrawOffset is { IsIdentity: false } offset ? offset * worldToScreen
+                : mover.Outer == Unmoved ? worldToScreen : movers[mover.Outer].ToScreen;
+        }
+
+        foreach (var (renderer, mover, _) in CollectionsMarshal.AsSpan(_items))
+        {
+            if (layers == ~0 || (layers >> renderer.Node.Layer & 1) != 0)
+                renderer.Draw(list, mover == Unmoved ? worldToScreen : movers[mover].ToScreen, tint);
         }
     }
 
-    private void Clear()
+    private void Collect(SortingGroup? owner)
     {
+        _isStale = false;
         _items.Clear();
-        _keys.Clear();
+        _movers.Clear();
+        if (owner is not null)
+        {
+            VisitContents(owner.Node, Unmoved, owner);
+        }
+        else
+        {
+            foreach (var root in Stage.Roots)
+            {
+                if (root.IsActiveInHierarchy)
+                    Visit(root, Unmoved);
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_items).Sort();
     }
 
-    private void Visit(Node node, Matrix3x2 offset)
+    private void Visit(Node node, int mover)
     {
         Renderer? owner = null;
         foreach (var component in node.Components)
@@ -56,8 +94,9 @@ internal sealed class RenderQueue
                 case Renderer renderer:
                     owner = renderer.DrawsSubtree ? renderer : owner;
                     break;
-                case IInterpolated body when body.DrawOffset is { IsIdentity: false } own:
-                    offset = own;
+                case IInterpolated body:
+                    _movers.Add(new Mover(body, mover));
+                    mover = _movers.Count - 1;
                     break;
                 case Canvas:
                     return;
@@ -65,29 +104,37 @@ internal sealed class RenderQueue
         }
 
         if (owner is null)
-            VisitContents(node, offset, null);
+            VisitContents(node, mover, null);
         else
-            Add(owner, offset);
+            Add(owner, mover);
     }
 
-    private void VisitContents(Node node, in Matrix3x2 offset, Renderer? owner)
+    private void VisitContents(Node node, int mover, Renderer? owner)
     {
         foreach (var component in node.Components)
         {
             if (component is Renderer { IsActiveAndEnabled: true } renderer && renderer != owner)
-                Add(renderer, offset);
+                Add(renderer, mover);
         }
 
         foreach (var child in node.Children)
         {
             if (child.IsActive)
-                Visit(child, offset);
+                Visit(child, mover);
         }
     }
 
-    private void Add(Renderer renderer, in Matrix3x2 offset)
+    private void Add(Renderer renderer, int mover) => _items.Add(new Item(renderer, mover, (long)renderer.Order << 32 | (uint)_items.Count));
+
+    /// <param name="Key">The order in the upper half and the item's index in the lower, so that a plain sort is a stable one.</param>
+    private readonly record struct Item(Renderer Renderer, int Mover, long Key) : IComparable<Item>
     {
-        _keys.Add((long)renderer.Order << 32 | (uint)_items.Count);
-        _items.Add((renderer, offset));
+        public int CompareTo(Item other) => Key.CompareTo(other.Key);
+    }
+
+    /// <param name="Outer">The mover that this one lies under, and follows while it is at rest itself.</param>
+    private record struct Mover(IInterpolated Body, int Outer)
+    {
+        public Matrix3x2 ToScreen { get; set; }
     }
 }

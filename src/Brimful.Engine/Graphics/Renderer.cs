@@ -4,7 +4,16 @@ namespace Brimful.Engine.Graphics;
 public abstract class Renderer : Component
 {
     /// <summary>The place in the world's order, or in that of the nearest <see cref="SortingGroup"/>.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field != value && IsActiveAndEnabled)
+                RenderQueue.Invalidate(this);
+            field = value;
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 

@@ -82,7 +82,10 @@ public abstract partial class Component : IAlive
     /// <summary>The node is being destroyed. Only a component that was created hears of it.</summary>
     protected virtual void OnDisposed() { }
 
-    /// <summary>The node or an ancestor has a new transform or parent. It comes for every write: only take note.</summary>
+    /// <summary>
+    /// The node or an ancestor has moved, turned, been scaled or changed parent. Only take note: further moves are not reported
+    /// until <see cref="Node.LocalToWorld"/> has been read.
+    /// </summary>
     protected internal virtual void OnTransformChanged() { }
 
     /// <summary>Unlike <see cref="OnDeactivated"/>, this also reaches a disabled component, and may come more than once.</summary>
@@ -113,6 +116,7 @@ public abstract partial class Component : IAlive
 
         IsActiveAndEnabled = shouldRun;
         Activation++;
+        RenderQueue.Invalidate(this);
         if (shouldRun)
             Runtime.Current.Scheduler.Add(this);
         Call(shouldRun ? Hook.OnActivated : Hook.OnDeactivated);

@@ -9,7 +9,7 @@ public sealed partial class Node
     private Vector2 _turn = Vector2.UnitX;
     private Matrix3x2 _localToWorld;
     private bool _isMatrixStale = true;
-    private bool _hasTransformListener;
+    private Component[]? _transformListeners;
 
     public Vector2 LocalPosition
     {
@@ -141,19 +141,16 @@ public sealed partial class Node
 
     private float ToParentSpace(float angle) => Parent is null ? angle : Parent.Handedness * (angle - Parent.Angle);
 
-    private void InvalidateTransform()
+    private void InvalidateTransform(bool isReparented = false)
     {
-        _isMatrixStale = true;
-        if (_hasTransformListener)
-        {
-            foreach (var component in _components)
-            {
-                if (component.Has(Hook.OnTransformChanged))
-                    component.OnTransformChanged();
-            }
-        }
+        // Below a stale matrix all are stale, and their listeners have been told.
+        if (_isMatrixStale && !isReparented)
+            return;
 
+        _isMatrixStale = true;
+        foreach (var listener in _transformListeners.AsSpan())
+            listener.OnTransformChanged();
         foreach (var child in _children)
-            child.InvalidateTransform();
+            child.InvalidateTransform(isReparented);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class Node : IAlive
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteRearranged();
         }
     }
 
@@ -59,7 +60,8 @@ public sealed partial class Node : IAlive
 
         component.Node = this;
         _components.Add(component);
-        _hasTransformListener |= component.Has(Hook.OnTransformChanged);
+        if (component.Has(Hook.OnTransformChanged))
+            _transformListeners = [.. _transformListeners ?? [], component];
         component.Refresh();
         return component;
     }
@@ -70,6 +72,7 @@ public sealed partial class Node : IAlive
         if (!_components.Remove(component))
             return;
 
+        _transformListeners = _transformListeners?.Where(listener => listener != component).ToArray();
         component.Enabled = false;
         component.StopAllRoutines();
         component.Dispose();
@@ -122,11 +125,19 @@ public sealed partial class Node : IAlive
     {
         Parent = parent;
         (parent?._children ?? Stage.RootList).Add(this);
-        InvalidateTransform();
+        InvalidateTransform(isReparented: true);
+        NoteRearranged();
+    }
+
+    private void NoteRearranged()
+    {
+        if (IsActiveInHierarchy)
+            RenderQueue.InvalidateAround(Parent);
     }
 
     private void Detach()
     {
+        NoteRearranged();
         (Parent?._children ?? Stage.RootList).Remove(this);
         Parent = null;
         _origin = Vector2.Zero;

@@ -29,7 +29,12 @@ public static class PhaseKinds
 
     public static readonly PhaseKind WobblyTwin = new("wobbly-twin", 0.45f) { Category = "wobbly", Valves = [ValveTemplates.WobblyTwin] };
 
-    public static readonly PhaseKind Faulty = new("faulty", 0.5f) { Valves = [ValveTemplates.Faulty], AreaRange = ShortPour };
+    public static readonly PhaseKind Faulty = new("faulty", 0.5f)
+    {
+        Valves = [ValveTemplates.Faulty],
+        Pots = PotCatalog.Forgiving,
+        AreaRange = ShortPour,
+    };
 
     public static readonly PhaseKind FaultyTwin = Faulty with
     {
@@ -39,7 +44,12 @@ public static class PhaseKinds
         Valves = [ValveTemplates.FaultyTwin],
     };
 
-    public static readonly PhaseKind Burnt = new("burnt", 0.4f) { Pours = [SpawnerTemplates.Burnt], AreaRange = ShortPour };
+    public static readonly PhaseKind Burnt = new("burnt", 0.4f)
+    {
+        Pours = [SpawnerTemplates.Burnt],
+        Pots = PotCatalog.Forgiving,
+        AreaRange = ShortPour,
+    };
 
     public static readonly PhaseKind Giant = new("giant", 0.45f) { Pours = [SpawnerTemplates.Giant] };
 

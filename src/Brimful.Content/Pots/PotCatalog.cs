@@ -40,6 +40,9 @@ public static class PotCatalog
     public static List<string> WithTapRoom(float width) =>
         [.. Models.Where(pot => pot.Value.Value.ValvePlacement.Width * pot.Value.Value.MinScale >= width).Select(pot => pot.Key)];
 
+    /// <summary>The pots without a neck, which forgive a few flakes too many or too few.</summary>
+    public static List<string> Forgiving => [.. Models.Where(pot => pot.Value.Value.Outline.Bottleneck > 2.7f).Select(pot => pot.Key)];
+
     public static Catalog AddPots(this Catalog catalog)
     {
         foreach (var (id, model) in Models)

@@ -6,6 +6,9 @@ internal static class PotWalls
     private static readonly float[] Depths = [0.9f, 0.7f, 0.5f, 0.35f, 0.2f];
     private static readonly float[] Laps = [0.45f, 0.3f, 0.15f];
 
+    // A flake pressed deeper than half the lap sticks between two slabs, and the seams of a narrow stem take the most pressure.
+    private static readonly float[] UprightLaps = [1.5f, 1.2f, 0.9f, 0.7f, .. Laps];
+
     /// <summary>The walls as thick as they are drawn.</summary>
     public static Vector2[][] Body(OutlineSection section) =>
     [
@@ -34,8 +37,9 @@ internal static class PotWalls
         var back = outward * Depths.FirstOrDefault(depth => IsOutside(from, to, outward * depth), Depths[^1]);
         if (mayLap)
         {
-            from -= along * Laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
-            to += along * Laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
+            var laps = MathF.Abs(along.X) < 0.01f ? UprightLaps : Laps;
+            from -= along * laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
+            to += along * laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
         }
 
         return [from, from + back, to + back, to];

@@ -25,6 +25,7 @@ public sealed class Body : Component, IInterpolated
     private float _angle, _lastStepTurn, _spinBeforeStep;
     private bool _isMassStale = true;
     private bool _needsPlacing;
+    private bool _mayHaveMoved = true;
 
     public BodyKind Kind
     {
@@ -138,7 +139,7 @@ public sealed class Body : Component, IInterpolated
 
     internal bool TakesPart => IsSimulated && IsActiveAndEnabled;
 
-    private bool WasMoved => Node.Position != _position || Node.Angle != _angle;
+    private bool WasMoved => _mayHaveMoved && (Node.Position != _position || Node.Angle != _angle);
 
     /// <summary>Pushes the body during the next step only.</summary>
     public void AddForce(Vector2 force)
@@ -170,6 +171,8 @@ public sealed class Body : Component, IInterpolated
         PhysicsWorld.Current.Bodies.Remove(this);
     }
 
+    protected internal override void OnTransformChanged() => _mayHaveMoved = true;
+
     internal void InvalidateMass() => _isMassStale = true;
 
     internal Vector2 VelocityBeforeStepAt(Vector2 point)
@@ -187,7 +190,8 @@ public sealed class Body : Component, IInterpolated
         if (Solver.World is null)
             world.Add(Solver);
         ApplyKind();
-        (_position, _angle, _needsPlacing) = (Node.Position, Node.Angle, false);
+        NotePose();
+        _needsPlacing = false;
         Solver.SetTransform(_position.ToNative(), _angle * Maths.ToRadians);
         Solver.WakeWithNeighbours();
     }
@@ -208,8 +212,11 @@ public sealed class Body : Component, IInterpolated
 
         // Reading the pose back keeps the rounding under a scaled parent from passing for a move by the game.
         Node.SetPose(Solver.Position.ToVector(), Solver.Rotation * Maths.ToDegrees);
-        (_position, _angle) = (Node.Position, Node.Angle);
+        NotePose();
     }
+
+    // Reading the matrix is what makes the node report its next move.
+    private void NotePose() => (_position, _angle, _mayHaveMoved) = (Node.LocalToWorld.Translation, Node.Angle, false);
 
     private void ApplyKind()
     {

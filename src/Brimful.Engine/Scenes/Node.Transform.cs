@@ -11,6 +11,10 @@ public sealed partial class Node
     private bool _isMatrixStale = true;
     private Component[]? _transformListeners;
 
+    // A chain of the children whose matrix was read since this node last moved. A move need not visit the others.
+    private Node? _firstReader, _nextReader;
+    private bool _isReader;
+
     public Vector2 LocalPosition
     {
         get => _localPosition;
@@ -72,6 +76,8 @@ public sealed partial class Node
             {
                 _localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
                 _isMatrixStale = false;
+                if (!_isReader && Parent is not null)
+                    (_isReader, _nextReader, Parent._firstReader) = (true, Parent._firstReader, this);
             }
 
             return _localToWorld;
@@ -141,16 +147,39 @@ public sealed partial class Node
 
     private float ToParentSpace(float angle) => Parent is null ? angle : Parent.Handedness * (angle - Parent.Angle);
 
-    private void InvalidateTransform(bool isReparented = false)
+    private void InvalidateTransform()
     {
         // Below a stale matrix all are stale, and their listeners have been told.
-        if (_isMatrixStale && !isReparented)
+        if (_isMatrixStale)
             return;
 
         _isMatrixStale = true;
         foreach (var listener in _transformListeners.AsSpan())
             listener.OnTransformChanged();
+        while (_firstReader is { } child)
+        {
+            (_firstReader, child._nextReader, child._isReader) = (child._nextReader, null, false);
+            child.InvalidateTransform();
+        }
+    }
+
+    /// <summary>A new parent matters to every listener, whether or not it has read its matrix.</summary>
+    private void InvalidateSubtree()
+    {
+        _isMatrixStale = false;
+        InvalidateTransform();
         foreach (var child in _children)
-            child.InvalidateTransform(isReparented);
+            child.InvalidateSubtree();
+    }
+
+    private void LeaveReaders()
+    {
+        if (!_isReader)
+            return;
+
+        ref var link = ref Parent!._firstReader;
+        while (link != this)
+            link = ref link!._nextReader;
+        (link, _nextReader, _isReader) = (_nextReader, null, false);
     }
 }

@@ -125,7 +125,7 @@ public sealed partial class Node : IAlive
     {
         Parent = parent;
         (parent?._children ?? Stage.RootList).Add(this);
-        InvalidateTransform(isReparented: true);
+        InvalidateSubtree();
         NoteRearranged();
     }
 
@@ -138,6 +138,7 @@ public sealed partial class Node : IAlive
     private void Detach()
     {
         NoteRearranged();
+        LeaveReaders();
         (Parent?._children ?? Stage.RootList).Remove(this);
         Parent = null;
         _origin = Vector2.Zero;

@@ -44,6 +44,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ChangesAfterAFrameReachTheNextOne()
+    {
+        var group = Node.Create("Group").AddSortingGroup(0);
+        var (under, over) = (group.Node.AddChild("Under").AddSprite(Red), group.Node.AddChild("Over").AddSprite(Blue));
+        var elsewhere = Node.Create("Elsewhere").At(2, 0);
+        (Action Change, string Here, string There)[] steps =
+        [
+            (() => { }, "0000ff", "000000"),
+            (() => over.Node.SiblingIndex = 0, "ff0000", "000000"),
+            (() => over.Order = 1, "0000ff", "000000"),
+            (() => over.Enabled = false, "ff0000", "000000"),
+            (() => under.Node.SetParent(elsewhere, keepWorld: false), "000000", "ff0000"),
+            (() => elsewhere.Position = Vector2.Zero, "ff0000", "000000"),
+            (() => group.Node.At(2, 0).AddChild("Late").AddSprite(Lime), "ff0000", "00ff00"),
+            (() => group.Enabled = false, "ff0000", "00ff00"),
+            (elsewhere.DestroyNow, "000000", "00ff00"),
+        ];
+
+        foreach (var (change, here, there) in steps)
+        {
+            change();
+            Assert.Equal([here, there], Swatch.At((0, 0), (2, 0)));
+        }
+    }
+
+    [Fact]
     public void CamerasDrawByDepthAndOnlyTheirLayers()
     {
         Node.Create("Near", node => node.Layer = 3).AddSprite(Red);

@@ -8,9 +8,10 @@ namespace Brimful.Tools.Bench;
 /// <summary>The yardstick: a copy of a <see cref="FlakePile"/> in the physics library alone, with the game's settings.</summary>
 public sealed class BarePile
 {
+    private readonly FlakePile _pile;
     private readonly World _world = new(Native(PhysicsWorld.Current.Gravity));
     private readonly List<NativeBody> _flakes = [];
-    private int _flicks;
+    private int _steps;
 
     private SolverIterations _iterations = new()
     {
@@ -21,6 +22,7 @@ public sealed class BarePile
 
     public BarePile(FlakePile pile)
     {
+        _pile = pile;
         var bin = _world.CreateBody();
         foreach (var wall in pile.Walls)
             bin.CreateRectangle(wall.Width, wall.Height, 1, Native(wall.Center)).Friction = PhysicsMaterial.DefaultFriction;
@@ -38,8 +40,13 @@ public sealed class BarePile
 
     public void Step()
     {
-        for (var i = FlakePile.Flicked(_flicks++); i < _flakes.Count; i += FlakePile.FlickPeriod)
-            _flakes[i].LinearVelocity += new NativeVector(0, FlakePile.FlickSpeed);
+        for (var i = 0; i < _flakes.Count; i++)
+        {
+            if (_pile.PushAt(_steps, i) is > 0 and var speed)
+                _flakes[i].LinearVelocity += new NativeVector(0, speed);
+        }
+
+        _steps++;
         _world.Step(Time.DefaultStep, ref _iterations);
     }
 

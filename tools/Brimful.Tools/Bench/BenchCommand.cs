@@ -8,7 +8,7 @@ namespace Brimful.Tools.Bench;
 public static class BenchCommand
 {
     private const double MostFrameToPhysics = 2, MostBytesPerFrame = 256, MostGrowth = 2.5;
-    private const int Flakes = 200, Rounds = 5, BlocksPerRound = 6, FramesPerBlock = 50, SettlingFrames = 400;
+    private const int Flakes = 200, Rounds = 3, BlocksPerRound = 6, FramesPerBlock = 50, SettlingFrames = 400;
 
     public static Command Create() => ToolCommand.Create("bench", "Measure a frame's cost against bare physics on the same pile.", [], _ =>
     {
@@ -17,19 +17,20 @@ public static class BenchCommand
         MeasurePile(Flakes);
 
         // The two sizes take turns, as game and yardstick do within a round, so that a busy machine slows both alike.
-        List<Block> small = [], large = [];
+        List<Block> small = [], large = [], calm = [];
         for (var round = 1; round <= Rounds; round++)
         {
             Console.WriteLine($"Round {round} of {Rounds}");
             small.AddRange(MeasurePile(Flakes));
             large.AddRange(MeasurePile(2 * Flakes));
+            calm.AddRange(MeasurePile(Flakes, isTossed: false));
         }
 
-        var table = new TextTable("flakes", "least awake", "quads", "frame ms", "bare step ms", "frame/step", "bytes/frame");
-        foreach (var (flakes, blocks) in new[] { (Flakes, small), (2 * Flakes, large) })
+        var table = new TextTable("pile", "least awake", "quads", "frame ms", "bare step ms", "frame/step", "bytes/frame");
+        foreach (var (pile, blocks) in new[] { ($"{Flakes} tossed", small), ($"{2 * Flakes} tossed", large), ($"{Flakes} calm", calm) })
         {
             table.Add(
-                flakes, blocks.Min(block => block.Awake), blocks[^1].Quads, Median(blocks, block => block.FrameMs),
+                pile, blocks.Min(block => block.Awake), blocks[^1].Quads, Median(blocks, block => block.FrameMs),
                 Median(blocks, block => block.StepMs), Median(blocks, block => block.Ratio), blocks.Average(block => block.Bytes));
         }
 
@@ -50,10 +51,10 @@ public static class BenchCommand
         return new ToolResult(stayedAwake && isFast && Math.Max(figures.BytesPerFrame, figures.BytesPerTurnFrame) <= MostBytesPerFrame, figures);
     });
 
-    private static List<Block> MeasurePile(int flakes)
+    private static List<Block> MeasurePile(int flakes, bool isTossed = true)
     {
         using var game = new WatchedGame();
-        var pile = new FlakePile(game.AwaitPot(), flakes);
+        var pile = new FlakePile(game.AwaitPot(), flakes, isTossed);
         Measure(Frame, SettlingFrames);
         var bare = new BarePile(pile);
         Measure(bare.Step, FramesPerBlock);
@@ -69,7 +70,7 @@ public static class BenchCommand
 
         void Frame()
         {
-            pile.Flick();
+            pile.Push();
             game.Frame();
         }
     }

@@ -6,14 +6,17 @@ namespace Brimful.Tools.Bench;
 
 /// <summary>
 /// More flakes than any pot holds, in a bin inside a pot that is enlarged around them and wholly in view.
-/// Gentle flicks keep all of them awake.
+/// Gentle nudges keep all of them awake; a tossed pile is also churned as by popping.
 /// </summary>
 public sealed class FlakePile
 {
-    public const float FlickSpeed = 0.3f;
+    // Every flake is nudged sooner than it can fall asleep.
+    private const float NudgeSpeed = 0.3f;
+    private const int NudgePeriod = 20;
 
-    /// <summary>Every flake is flicked once in this many steps, which is sooner than it can fall asleep.</summary>
-    public const int FlickPeriod = 20;
+    // As hard as a pop, and as often as in a pot whose kernels all pop within a second.
+    private const float TossSpeed = 7;
+    private const int FlakesPerToss = 50;
 
     /// <summary>As deep as the tallest pot. More flakes make the pile wider, since a deeper one is a harder problem for the solver.</summary>
     private const int Rows = 12;
@@ -23,10 +26,12 @@ public sealed class FlakePile
     /// <summary>The share of the pot's width that clears its rounded corners.</summary>
     private const float BinShare = 0.65f;
 
-    private int _flicks;
+    private readonly bool _isTossed;
+    private int _steps;
 
-    public FlakePile(Phase phase, int count)
+    public FlakePile(Phase phase, int count, bool isTossed)
     {
+        _isTossed = isTossed;
         var columns = (count + Rows - 1) / Rows;
         var (pot, camera, width) = (phase.Pot!, Camera.Main!, (columns + 0.5f) * Spacing);
         var growth = width / (BinShare * pot.GetBounds().Width);
@@ -35,7 +40,7 @@ public sealed class FlakePile
         camera.HalfHeight *= growth;
 
         var corner = pot.Node.Position + new Vector2(-width / 2, 1);
-        Walls = [new(corner.X - 1, corner.Y - 1, width + 2, 1), new(corner.X - 1, corner.Y, 1, width), new(corner.X + width, corner.Y, 1, width)];
+        Walls = [new(corner.X - 1, corner.Y - 1, width + 2, 1), new(corner.X - 1, corner.Y, 1, 2 * width), new(corner.X + width, corner.Y, 1, 2 * width)];
         var bin = Node.Create("Bin");
         bin.Layer = Layers.InPotExclusiveLayer;
         foreach (var wall in Walls)
@@ -58,12 +63,18 @@ public sealed class FlakePile
 
     public int Awake => Flakes.Count(flake => flake.IsActiveAndEnabled && !flake.IsAsleep && flake.Node.Position.Y > Walls[0].Top);
 
-    /// <summary>The first flake that is flicked at that step. A prime stride scatters the flicks.</summary>
-    public static int Flicked(int step) => step * 7 % FlickPeriod;
+    /// <summary>The upward speed that a flake gains at a step. Prime strides scatter the pushes over the pile.</summary>
+    public float PushAt(int step, int flake) =>
+        _isTossed && flake % FlakesPerToss == step * 37 % FlakesPerToss ? TossSpeed : flake % NudgePeriod == step * 7 % NudgePeriod ? NudgeSpeed : 0;
 
-    public void Flick()
+    public void Push()
     {
-        for (var i = Flicked(_flicks++); i < Flakes.Count; i += FlickPeriod)
-            Flakes[i].Velocity += new Vector2(0, FlickSpeed);
+        for (var i = 0; i < Flakes.Count; i++)
+        {
+            if (PushAt(_steps, i) is > 0 and var speed)
+                Flakes[i].Velocity += new Vector2(0, speed);
+        }
+
+        _steps++;
     }
 }

@@ -32,7 +32,7 @@ public static class PhaseKinds
     public static readonly PhaseKind Faulty = new("faulty", 0.5f)
     {
         Valves = [ValveTemplates.Faulty],
-        Pots = PotCatalog.Forgiving,
+        Pots = PotCatalog.Neckless,
         AreaRange = ShortPour,
     };
 
@@ -47,7 +47,7 @@ public static class PhaseKinds
     public static readonly PhaseKind Burnt = new("burnt", 0.4f)
     {
         Pours = [SpawnerTemplates.Burnt],
-        Pots = PotCatalog.Forgiving,
+        Pots = PotCatalog.Neckless,
         AreaRange = ShortPour,
     };
 

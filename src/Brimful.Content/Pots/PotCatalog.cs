@@ -41,7 +41,7 @@ public static class PotCatalog
         [.. Models.Where(pot => pot.Value.Value.ValvePlacement.Width * pot.Value.Value.MinScale >= width).Select(pot => pot.Key)];
 
     /// <summary>The pots without a neck, which forgive a few flakes too many or too few.</summary>
-    public static List<string> Forgiving => [.. Models.Where(pot => pot.Value.Value.Outline.Bottleneck > 2.7f).Select(pot => pot.Key)];
+    public static List<string> Neckless => [.. Models.Where(pot => pot.Value.Value.Outline.Bottleneck > 2.7f).Select(pot => pot.Key)];
 
     public static Catalog AddPots(this Catalog catalog)
     {

@@ -5,6 +5,7 @@ using Brimful.Content.Spills;
 using Brimful.Content.Stoves;
 using Brimful.DevTools.ControlPanel;
 using Brimful.DevTools.PotRigs;
+using Brimful.Lids;
 using Brimful.Pots;
 using Brimful.Stoves;
 
@@ -81,7 +82,7 @@ internal static class PotScenes
         {
             SkinAssetDirectory = RigParts.PotSkin,
             PotSkinApplier = SkinTemplates.PotApplier,
-            LidDefittingDetector = LidTemplates.DefittingDetector,
+            LidDefittingDetector = Asset.Once(() => new LidDefittingDetector(), "Strict"),
             PotDirectory = PotCatalog.Directory,
         });
         var pusher = tester.Node.Add(new LidScreechTester { PushImpulse = 5 });

@@ -1,4 +1,3 @@
-using Brimful.Content.Lids;
 using Brimful.Lids;
 using Id = Brimful.Generated.Pots;
 

@@ -10,6 +10,9 @@ public static class BenchCommand
     private const double MostFrameToPhysics = 2, MostBytesPerFrame = 256, MostGrowth = 2.5;
     private const int Flakes = 200, Rounds = 3, BlocksPerRound = 6, FramesPerBlock = 50, SettlingFrames = 400;
 
+    /// <summary>Too full for a Perfect, whose two points would end the level early.</summary>
+    private const float PassingShare = 1.16f;
+
     public static Command Create() => ToolCommand.Create("bench", "Measure a frame's cost against bare physics on the same pile.", [], _ =>
     {
         ClipPreparer.Start();
@@ -75,10 +78,11 @@ public static class BenchCommand
         }
     }
 
-    /// <summary>The bytes a frame from the press to the verdict, in the level's second pot: the first one fills the pools.</summary>
+    /// <summary>The bytes a frame from the press to the verdict, in the level's third pot: the first two fill the pools.</summary>
     private static double MeasureTurn()
     {
         using var game = new WatchedGame();
+        PlayPot();
         PlayPot();
         return PlayPot();
 
@@ -87,7 +91,7 @@ public static class BenchCommand
             var phase = game.AwaitPot();
             var (technique, firstFrame, bytes) = (PotTechnique.For(phase), Time.FrameCount, 0.0);
             Action frame = game.Frame;
-            technique.Hold(phase, () => bytes += Measure(frame, 1).Bytes, _ => technique.IsEnough(phase, 1.05f));
+            technique.Hold(phase, () => bytes += Measure(frame, 1).Bytes, _ => technique.IsEnough(phase, PassingShare));
             while (phase.State is PhaseState.Play or PhaseState.Postplay)
             {
                 // The verdict's own frame builds the next pot.

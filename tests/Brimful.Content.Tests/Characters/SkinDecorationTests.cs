@@ -71,7 +71,9 @@ public sealed class SkinDecorationTests : FlakeRig
         var swapper = Node.Create("Scene").AddSwappableSkinDecoration();
         swapper.SetSkin(Skin(PopcornSkins.pir), smoothTransition: true);
         swapper.SetSkin(next, smoothTransition: true);
-        Runtime.Run(1);
+
+        // Halfway through the fade-out.
+        Runtime.Run(swapper.TransitionOffDuration / 2);
         return swapper;
     }
 }

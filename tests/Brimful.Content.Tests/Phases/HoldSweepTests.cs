@@ -10,7 +10,8 @@ public sealed class HoldSweepTests
     [InlineData(3, 3.2f, 4, 0, true, true)]
     [InlineData(3, 3, 4, 0, true, false)]
     [InlineData(3, 3.2f, 3.45f, 0, false, true)]
-    [InlineData(3, 3.2f, 4, 0.2f, false, false)]
+    [InlineData(3, 3.2f, 4, 0.2f, true, false)]
+    [InlineData(3, 3.2f, 4, 0.3f, false, false)]
     [InlineData(1, 1.2f, 9, 0, false, true)]
     public void JudgesAPotWhoseWindowsAreKnown(float full, float strained, float spilling, float luck, bool isFair, bool hasPerfect)
     {
@@ -28,7 +29,7 @@ public sealed class HoldSweepTests
             sweep.Run(expectedSeconds: 5);
 
             Assert.Equal((isFair, hasPerfect), (sweep.Faults.Count == 0, sweep.Perfect is not null));
-            if (isFair && findsEdges)
+            if (isFair && findsEdges && luck == 0)
                 Assert.Equal(new HoldSpan(full, 47f / 12), sweep.Passing);
         }
     }

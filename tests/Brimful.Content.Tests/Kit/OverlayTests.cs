@@ -55,6 +55,22 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void APromptIsHeardOpeningAndClosingAndIsQuietBetween()
+    {
+        var renderer = AudioMixer.Current.Listen();
+        var prompt = Launch("heard", PromptButton.Accept);
+        var opening = Listen(renderer, 0.5f);
+        var open = Listen(renderer, 0.5f);
+        prompt.PositiveButton.Click();
+        var closing = Listen(renderer, 0.5f);
+
+        Assert.InRange(Peak(opening), 0.05f, 1);
+        Assert.InRange(Peak(open), 0, 0.001f);
+        Assert.InRange(Peak(closing), 0.05f, 1);
+        Assert.False(prompt.Node.IsActive);
+    }
+
+    [Fact]
     public void ACallbackThatThrowsLeavesThePromptOpen()
     {
         var prompt = Launch("first", PromptButton.Accept);
@@ -112,6 +128,22 @@ public sealed class OverlayTests : IDisposable
         var group = home.Node.Get<CanvasGroup>();
         Assert.Equal((true, false), (home.Node.IsActive, page.Node.IsActive));
         Assert.Equal((1, true, Vector2.Zero), (group.Alpha, group.BlocksPointer, home.Node.LocalPosition));
+    }
+
+    private static float Peak(float[] samples) => samples.Max(MathF.Abs);
+
+    /// <summary>Plays on frame by frame, keeping what the mix gave meanwhile.</summary>
+    private float[] Listen(AudioRenderer renderer, float seconds)
+    {
+        const int FrameSamples = AudioMixer.SampleRate / 60;
+        var heard = new float[(int)(seconds * 60) * FrameSamples];
+        for (var at = 0; at < heard.Length; at += FrameSamples)
+        {
+            _runtime.Frame();
+            renderer.Render(heard.AsSpan(at, FrameSamples));
+        }
+
+        return heard;
     }
 
     private Prompt Launch(string name, PromptButton buttons)

@@ -91,4 +91,28 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(["hat"], Data.GetStrings(PlayerDataKey.UnlockedSkins));
         Assert.Single(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.CoinRewardHistory)!.Entries);
     }
+
+    [Fact]
+    public void DamageIsLoggedOnceUntilTheKeyIsWrittenAgain()
+    {
+        var warnings = new List<string>();
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+        };
+
+        Data.SetValue(PlayerDataKey.SkinRewardHistory, "{");
+        Data.SetValue(PlayerDataKey.UnlockedSkins, "[");
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Null(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.SkinRewardHistory));
+            Assert.Null(Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        }
+
+        Data.SetValue(PlayerDataKey.SkinRewardHistory, "}");
+        Data.GetObject<RewardDataListWrapper>(PlayerDataKey.SkinRewardHistory);
+
+        Assert.Equal(["SkinRewardHistory", "UnlockedSkins", "SkinRewardHistory"], warnings.Select(line => line.Split('"')[1]));
+    }
 }

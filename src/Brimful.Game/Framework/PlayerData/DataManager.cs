@@ -16,6 +16,9 @@ public sealed class DataManager
 
     private readonly HashSet<string> _modifiedKeys = [];
 
+    // Keys whose damage has been logged; a value is read many times, and the log needs hearing of it once until it is written anew.
+    private readonly HashSet<string> _damagedKeys = [];
+
     /// <summary>Raised by every save, with the keys written since the one before.</summary>
     public event EventHandler<HashSet<string>>? DataChanged;
 
@@ -48,7 +51,8 @@ public sealed class DataManager
         }
         catch (JsonException error)
         {
-            Log.Warning($"The stored \"{key}\" is damaged and is read as absent: {error.Message}");
+            if (_damagedKeys.Add(key))
+                Log.Warning($"The stored \"{key}\" is damaged and is read as absent: {error.Message}");
             return null;
         }
     }
@@ -69,6 +73,7 @@ public sealed class DataManager
     public void DeleteAll()
     {
         _modifiedKeys.UnionWith(Store.Keys);
+        _damagedKeys.Clear();
         Store.DeleteAll();
     }
 
@@ -87,6 +92,7 @@ public sealed class DataManager
     private string Modify(string key)
     {
         _modifiedKeys.Add(key);
+        _damagedKeys.Remove(key);
         return key;
     }
 }

@@ -5,6 +5,7 @@ using Brimful.Levels;
 using Brimful.Phases;
 using Brimful.PlayArguments;
 using Brimful.Spawners;
+using Brimful.Valves;
 
 namespace Brimful.Tools.Validation;
 
@@ -52,6 +53,10 @@ public static class LevelChecks
     {
         if (!definition.ValidateValveSets())
             yield return "may have no valve to draw";
+
+        // The phase finds its taps, and the skins dress them, below a group.
+        foreach (var valve in definition.ValveTemplates.Distinct().Where(valve => valve.Prototype.Find<ValveGroup>() is null))
+            yield return $"may draw \"{valve.Name}\", whose root is no valve group";
 
         if (definition.Phase.Prototype.Find<Phase>() is null)
             yield return "has a template that is no phase";

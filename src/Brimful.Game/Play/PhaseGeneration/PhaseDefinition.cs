@@ -37,10 +37,10 @@ public sealed class PhaseDefinition : Asset
     public IEnumerable<Template> PooledTemplates =>
         new[] { Phase, Stove }.OfType<Template>().Concat(TapContentSpawnerSequence).Concat(PhaseContents);
 
-    /// <summary>The authoring rule that the compiler cannot check: there is always a valve to draw.</summary>
     /// <summary>Every valve that a phase of this definition may draw.</summary>
     public IEnumerable<Template> ValveTemplates => ValveSets.SelectMany(set => set.WeightedValves).Select(valve => valve.Item);
 
+    /// <summary>The authoring rule that the compiler cannot check: there is always a valve to draw.</summary>
     public bool ValidateValveSets() => ValveSets.Count > 0 && ValveSets.All(set => set.WeightedValves.Count > 0);
 }
 

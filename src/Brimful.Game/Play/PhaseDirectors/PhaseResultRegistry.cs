@@ -16,7 +16,17 @@ public sealed class PhaseResultRegistry : RestartableAsset
         ResultRegistered?.Invoke(this, result);
     }
 
-    public PhaseResult? GetResult(int index) => Results.Find(result => result.Index == index);
+    /// <summary>Without a closure, since callers may ask every frame.</summary>
+    public PhaseResult? GetResult(int index)
+    {
+        foreach (var result in Results)
+        {
+            if (result.Index == index)
+                return result;
+        }
+
+        return null;
+    }
 
     public bool IsPhaseResultSuccessful(int index) => GetResult(index) is { IsSuccessful: true };
 

@@ -1,4 +1,5 @@
 using Brimful.Content;
+using Brimful.Pots;
 
 namespace Brimful.Tools.Validation;
 
@@ -41,5 +42,9 @@ public static class SceneChecks
             yield return "has nothing to load";
         if (node.Find<Overlay<bool>>() is { } overlay && !overlay.ValidateDeactivationAction(overlay.DeactivationAction))
             yield return $"despawns but has no {nameof(SpawnManager)}";
+
+        // A phase returns its content to the pools itself; a timer would return it a second time.
+        if (node.Find<DespawnTimer>() is not null && node.Find<IPotLayer>() is not null)
+            yield return "can be a pot's content but despawns itself";
     }
 }

@@ -1,5 +1,6 @@
 using Brimful.Arcade;
 using Brimful.ArcadeGameOver;
+using Brimful.Common.Analytics;
 using Brimful.Content.GameOver;
 using Brimful.Content.Offers;
 using Brimful.Content.Play;
@@ -28,6 +29,9 @@ public static class ArcadeGameOverScreen
         var screen = scene.AddChild("GameOver").Hidden();
         lost.Active(screen).Active(scene.AddGameOverCamera(field));
         screen.AddCanvas(CanvasOrder.Screen);
+
+        // Beside the director, whose preloading is no visit.
+        screen.Add(new ScreenVisitAnalyticsRegisterer { ScreenName = "ArcadeGameOver" });
         var appear = screen.AddGameOverTitle(field, 460);
 
         var column = screen.AddColumn("Result", OfferSlots.Width, spacing: 22).At(0, 40).Node;

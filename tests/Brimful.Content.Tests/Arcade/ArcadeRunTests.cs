@@ -99,6 +99,7 @@ public sealed class ArcadeRunTests : LevelFixture
         Assert.Equal((0, 0f, 1), (PlayData.Score.Value, ArcadeData.Score.Value, PlayData.Multiplier.Value));
         Assert.Single(Stage.FindAll<Phase>());
         Assert.Equal("Best\n50", Stage.Find<HighScoreVisualizer>()!.Label.Text);
+        Assert.Single(Events("screen_visit"), visit => visit.GetProperty("screen_name").ValueEquals("ArcadeGameOver"));
         Assert.Same(Mix.On, AudioMixer.Current.Snapshot);
     }
 

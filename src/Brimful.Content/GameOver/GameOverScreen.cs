@@ -1,3 +1,4 @@
+using Brimful.Common.Advertisements;
 using Brimful.Common.Advertisements.Banners;
 using Brimful.Common.Analytics;
 using Brimful.Content.Ads;
@@ -47,7 +48,7 @@ public static class GameOverScreen
         var presenter = screen.Add(new OfferWallPresenter
         {
             OfferButtonsManager = offers,
-            PlayButton = screen.AddPlayButton(play.SceneDirector.LoadActiveLevel).At(0, -430),
+            PlayButton = screen.AddAboveBanner().AddPlayButton(play.SceneDirector.LoadActiveLevel).Anchored(Anchor.Bottom, 0, 130),
             StartDelay = Appears + 0.35f,
             OfferToPlayDelay = 0.05f,
         });
@@ -73,6 +74,9 @@ public static class GameOverScreen
             .Alpha(dusk, (Appears, 0), (Appears + 0.4f, 1))
             .Scale(title, (Appears, 0), (Appears + 0.2f, 1.12f), (Appears + 0.34f, 1));
     }
+
+    /// <summary>The part of the screen that the banner leaves free, whether or not one is showing.</summary>
+    public static Node AddAboveBanner(this Node screen) => screen.AddArea("AboveBanner", 0, 0, area => area.Add<AdSafeArea>());
 
     /// <summary>Hidden, for the wall's presenter to bring in.</summary>
     public static Node AddPlayButton(this Node screen, Action play) => screen.AddChild("PlayButton", holder =>

@@ -1,3 +1,4 @@
+using Brimful.Common.Advertisements.House;
 using Brimful.Common.Advertisements.Interstitials;
 using Brimful.Content.Play;
 using Brimful.Content.Startup;
@@ -16,6 +17,9 @@ public sealed class LevelFlowTests : LevelFixture
         PlayData.CollectedCoins.SetValue(5);
         EndPots(Passed, Overfill);
         Assert.Equal((InitializationScene.GiftCoins + 5, 3), (Coins, Data.GetInt(PlayerDataKey.CompletedLevelCount)));
+        Assert.True(Runtime.RunUntil(() => Reach.Find("Play") is not null && HouseAds.Instance.VisibleBanner is not null));
+        var banner = Stage.Find<HouseBanner>()!.Strip.WorldRect;
+        Assert.False(banner.Intersects(Reach.Find("Play")!.Value.Button.Node.GetBox().WorldRect));
 
         Runtime.Press("Play");
         Runtime.Press("Continue");

@@ -5,6 +5,4 @@ public static class PrivacyKey
 {
     public const string Adult = "Adult";
     public const string TargetedAds = "TargetedAds";
-    public const string BirthYear = "BirthYear";
-    public const string TrackingSetup = "TrackingSetup";
 }

@@ -19,7 +19,7 @@ public sealed class CarefulPlayer(GameSession game, RandomSource? errors = null)
 
     /// <summary>Buttons to press on sight, by name or text, the most wanted first. Any other waits until patience runs out.</summary>
     private static readonly string[] Onward =
-        ["OK", "Skip", "Pay", "Watch", "Give up", "Continue", "Collect", "Got it", "Kernel 2", "No thanks", "Next", "Play"];
+        ["OK", "Skip", "Pay", "Watch", "Give up", "Continue", "Double", "Collect", "Got it", "Kernel 2", "No thanks", "Next", "Play"];
 
     private readonly Dictionary<string, float> _aims = [];
     private float _lastAction;

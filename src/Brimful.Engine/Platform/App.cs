@@ -30,7 +30,10 @@ public sealed class App : IDisposable
         RemoteConfig = new RemoteConfig(Config);
         Permissions = new Permissions(Preferences);
         if (folder is { IsHeld: false })
+        {
+            Log.Warning($"Nothing can be saved in {folder.Root}: {folder.Fault}");
             Problems.Report(StorageProblem.CannotSave);
+        }
     }
 
     public static App Current => PerRun.Get<App>();

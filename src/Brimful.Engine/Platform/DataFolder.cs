@@ -14,7 +14,15 @@ public sealed class DataFolder : IDisposable
     internal DataFolder(string path)
     {
         Root = Path.GetFullPath(path);
-        Try("open the data folder", TakeLock);
+        try
+        {
+            TakeLock();
+        }
+        catch (Exception error) when (IsFileFault(error) && error is not DataFolderInUseException)
+        {
+            // Told by the app once its log is set up: the log lives in this folder.
+            Fault = error.Message;
+        }
     }
 
     /// <summary>The game's place among the user's application data.</summary>
@@ -25,6 +33,9 @@ public sealed class DataFolder : IDisposable
     public string Root { get; }
 
     internal bool IsHeld => _lock is not null;
+
+    /// <summary>Why the folder could not be taken; none when it is held.</summary>
+    internal string? Fault { get; private set; }
 
     public string PathOf(string name) => Path.Combine(Root, name);
 

@@ -104,13 +104,27 @@ public sealed class AppTests : IDisposable
     {
         File.WriteAllText(_folder["file"], "");
         _runtime = new Runtime();
-        var app = App.Open(_folder["file/data"]);
-        app.Preferences.Set("Coins", 5);
-        app.Preferences.Flush();
+        var console = Console.Error;
+        using var said = new StringWriter();
+        Console.SetError(said);
+        App app;
+        try
+        {
+            app = App.Open(_folder["file/data"]);
+            app.Preferences.Set("Coins", 5);
+            app.Preferences.Flush();
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
 
         Assert.Equal(5, app.Preferences.GetInt("Coins"));
         Assert.False(app.Analytics.ScreenVisit("Level"));
         Assert.Equal([StorageProblem.CannotSave], Problems(app));
+
+        // The log cannot be written there either, so the reason reaches the console.
+        Assert.Contains($"Nothing can be saved in {_folder["file/data"]}", said.ToString());
     }
 
     [Fact]

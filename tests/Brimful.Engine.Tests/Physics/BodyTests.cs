@@ -66,6 +66,31 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void AMirroredOutlineStillBearsABodyAndAScaleOfZeroBreaksNoKindOfCollider()
+    {
+        var cup = Cup();
+        cup.Node.LocalScale = new Vector2(1, -1);
+        var ball = Ball(0, 2);
+        var box = Node.Create("Box", node => node.At(3, 1).AddBody().Node.AddBox(1, 1));
+        var edge = Node.Create("Edge", node => node.At(-3, 1).AddBody().Node.AddEdge(new(-1, 0), new(1, 0)));
+        Node[] nodes = [cup.Node, ball.Node, box, edge];
+
+        // Upside down, the floor of the cup spans 0 to 0.4.
+        Step(100);
+        Near(new Vector2(0, 0.65f), ball.Node.Position);
+
+        foreach (var node in nodes)
+            node.LocalScale = Vector2.Zero;
+        Step(10);
+        Assert.False(cup.Contains(Vector2.Zero));
+        foreach (var node in nodes)
+            node.LocalScale = Vector2.One;
+        Step(10);
+
+        Assert.All(nodes, node => Assert.True(float.IsFinite(node.Position.X + node.Position.Y + node.Angle), node.Path));
+    }
+
+    [Fact]
     public void WritingATransformMovesBodiesAndResizesColliders()
     {
         var floor = Floor();

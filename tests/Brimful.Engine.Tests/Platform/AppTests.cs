@@ -85,6 +85,31 @@ public sealed class AppTests : IDisposable
     }
 
     [Fact]
+    public void AGameKilledMidSaveLeavesTheOldDataAndItsDraftIsIgnored()
+    {
+        var store = Launch().Preferences;
+        foreach (var coins in (int[])[10, 20])
+        {
+            store.Set("Coins", coins);
+            store.Flush();
+        }
+
+        // A kill after the draft was begun, and after the old copy was let go.
+        File.WriteAllText(_folder["player.json.tmp"], "{\"Coins\": 3");
+        File.Delete(_folder["player.previous.json"]);
+
+        var app = Launch();
+        Assert.Equal(20, app.Preferences.GetInt("Coins"));
+        Assert.Empty(Problems(app));
+        app.Preferences.Set("Coins", 30);
+        app.Preferences.Flush();
+
+        Assert.Equal(30, Launch().Preferences.GetInt("Coins"));
+        Assert.False(File.Exists(_folder["player.json.tmp"]));
+        Assert.Contains("20", File.ReadAllText(_folder["player.previous.json"]));
+    }
+
+    [Fact]
     public void AFailedSaveIsReportedOnceAndMadeGoodByTheNextFlush()
     {
         var app = Launch();

@@ -32,4 +32,11 @@ public sealed class HoldButtonTip : Component
     }
 
     protected override void OnCreate() => _animator = Node.Get<Animator>();
+
+    // A trigger left over would play the tip the moment it is shown again.
+    protected override void OnDeactivated()
+    {
+        _animator.ResetTrigger(PlayTrigger);
+        _animator.ResetTrigger(StopTrigger);
+    }
 }

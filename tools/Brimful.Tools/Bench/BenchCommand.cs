@@ -103,14 +103,13 @@ public static class BenchCommand
         }
     }
 
-    /// <summary>In processor time, which leaves out the waiting for a busy machine.</summary>
+    /// <summary>In the processor time of this thread, which leaves out the waiting for a busy machine and the work of other threads.</summary>
     private static (double Ms, double Bytes) Measure(Action frame, int frames)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
         for (var i = 0; i < frames; i++)
             frame();
-        var spent = Environment.CpuUsage.TotalTime - start;
-        return (spent.TotalMilliseconds / frames, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / frames);
+        return ((ThreadClock.Milliseconds - start) / frames, (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / frames);
     }
 
     private static double Median(List<Block> blocks, Func<Block, double> figure) => blocks.Select(figure).Order().ElementAt(blocks.Count / 2);

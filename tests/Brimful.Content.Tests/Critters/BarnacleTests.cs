@@ -23,7 +23,11 @@ public sealed class BarnacleTests : CritterFixture
         Assert.All(barnacles, barnacle => Assert.Same(barnacle.DisgestionState, barnacle.StateManager.State));
         Assert.Equal(barnacles.Count, warnings);
         Assert.Equal(barnacles.Count, poured.Count(popcorn => !popcorn.Node.IsActive));
-        Assert.All(poured, popcorn => Assert.Equal(Vector2.One, popcorn.Node.LocalScale));
+        Assert.All(poured, popcorn => Assert.Equal((Vector2.One, true), (popcorn.Node.LocalScale, popcorn.Body.IsSimulated)));
+
+        // What was eaten may be poured again while its barnacle lives, and must be free to be caught once more.
+        Assert.All(barnacles, barnacle => Assert.Null(barnacle.Catch));
+        Assert.Empty(barnacles[0].Catches.Entries);
     }
 
     [Theory]

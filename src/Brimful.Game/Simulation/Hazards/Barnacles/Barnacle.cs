@@ -37,6 +37,16 @@ public sealed class Barnacle : Component
         CaughtFood?.Invoke(this, body);
     }
 
+    /// <summary>The catch has been eaten and switched off. Its pool may pour it again while this barnacle lives, so it keeps no claim on it.</summary>
+    public void ReleaseCatch()
+    {
+        if (Catch is null)
+            return;
+
+        Catches.Entries.Remove(Catch.Node);
+        Catch = null;
+    }
+
     protected override void OnActivated() => StateManager.SetState(SearchState);
 
     protected override void OnDeactivated()
@@ -51,7 +61,7 @@ public sealed class Barnacle : Component
     }
 }
 
-/// <summary>The flakes that barnacles have caught, so that no two go for the same one.</summary>
+/// <summary>The flakes that barnacles are reeling in, so that no two go for the same one.</summary>
 public sealed class BarnacleCatches : Asset
 {
     public List<Node> Entries { get; } = new(20);

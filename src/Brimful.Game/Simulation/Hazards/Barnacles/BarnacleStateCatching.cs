@@ -37,6 +37,9 @@ public sealed class BarnacleStateCatching : ComponentState
         if (Barnacle.Tongue.State == BarnacleTongueState.Retracting)
             _victim?.SendHit(Barnacle.Node, new EventData(VictimBroadcastMessage, Object: Barnacle.Node));
         else if (Barnacle.Tongue.State == BarnacleTongueState.Folded)
+        {
+            Barnacle.ReleaseCatch();
             Barnacle.StateManager.SetState(Barnacle.DisgestionState, _food);
+        }
     }
 }

@@ -83,11 +83,14 @@ public sealed class BarnacleTongue : Component
 
     private void OnRetractionEnd()
     {
-        SetState(BarnacleTongueState.Folded);
-        _food!.Node.SetActive(false);
-
-        // The flake may be back in its pool, and poured again, long before this barnacle goes.
-        _food.Node.LocalScale = Vector2.One;
+        var food = _food!;
+        _food = null;
         Sprite.Node.SetActive(false);
+
+        // Eaten, it goes back to its pool as good as new, and may be poured again long before this barnacle goes.
+        food.Node.SetActive(false);
+        food.Node.LocalScale = Vector2.One;
+        food.IsSimulated = true;
+        SetState(BarnacleTongueState.Folded);
     }
 }

@@ -1,4 +1,5 @@
 using Brimful.Content.Phases;
+using Brimful.Poppers;
 using Brimful.Stoves;
 using Brimful.Webs;
 
@@ -21,10 +22,20 @@ public sealed class WebTests : CritterFixture
         Assert.Equal(stuck, kernels.Where(kernel => kernel.Node.Get<KernelWebVisualizer>().Renderer.Node.IsActive));
         Assert.Equal(0, dissolved);
 
+        // One that pops while it hangs falls on as a flake, with a flake's drag.
+        var popped = stuck[0].Popcorn;
+        popped.Pop();
+        Assert.Equal((KernelWebState.Free, popped.FlakeDrag), (stuck[0].State, popped.Body.Drag));
+
         Trial.Runtime.Run(2);
         Assert.Equal(1, dissolved);
         Assert.Equal(0, web.Node.Get<SpriteRenderer>().Alpha);
-        Assert.All(kernels, kernel => Assert.True(kernel is { State: KernelWebState.Free, Popcorn.Body.Drag: < 1 }));
+        Assert.All(kernels, kernel =>
+        {
+            var popcorn = kernel.Popcorn;
+            var drag = popcorn.State == PopcornState.Flake ? popcorn.FlakeDrag : popcorn.KernelDrag;
+            Assert.Equal((KernelWebState.Free, drag), (kernel.State, popcorn.Body.Drag));
+        });
     }
 
     [Fact]

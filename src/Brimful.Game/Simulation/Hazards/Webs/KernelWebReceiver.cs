@@ -64,9 +64,10 @@ public sealed class KernelWebReceiver : Component, IManualPhysicsTick
         }
     }
 
+    /// <summary>A kernel that popped while it hung gets the drag of the flake that it is now.</summary>
     public void Release()
     {
-        Popcorn.Body.Drag = Popcorn.KernelDrag;
+        Popcorn.Body.Drag = Popcorn.State == PopcornState.Flake ? Popcorn.FlakeDrag : Popcorn.KernelDrag;
         SetState(KernelWebState.Free);
     }
 

@@ -66,12 +66,14 @@ public static class PhaseKinds
         AreaRange = new(10, 15),
     };
 
+    // Two beams that take turns thin the twin necks unevenly, and the fullest flask passes for less than half a second.
     public static readonly PhaseKind LaserTwin = Laser with
     {
         ID = "laser-twin",
         Difficulty = 0.65f,
         Category = "laser",
         Valves = [LaserTemplates.Alternating],
+        Pots = [.. Laser.Pots.Except([Id.s2t])],
     };
 
     public static readonly PhaseKind Defective = new("defective", 0.55f)
@@ -90,13 +92,18 @@ public static class PhaseKinds
         AreaRange = new(9, 13),
     };
 
-    public static readonly PhaseKind Barnacles = new("barnacles", 0.3f) { Contents = [BarnacleTemplates.Spawner], Pots = Forgiving };
+    // Each meal is a flake less, and the castle's battlements leave too little room for that in its smallest size.
+    public static readonly PhaseKind Barnacles = new("barnacles", 0.3f)
+    {
+        Contents = [BarnacleTemplates.Spawner],
+        Pots = [.. Forgiving.Except([Id.m3y])],
+    };
 
-    // In a small pot, kernels that pop in mid-air would reach the markers.
+    // In a small pot, kernels that pop in mid-air would reach the markers, as they do under the tagine's low dome.
     public static readonly PhaseKind Trampoline = new("trampoline", 0.35f)
     {
         Contents = [TrampolineTemplates.Spawner],
-        Pots = WideFloored,
+        Pots = [.. WideFloored.Except([Id.i3y])],
         AreaRange = new(13, 21),
     };
 

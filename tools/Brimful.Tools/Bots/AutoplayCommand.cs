@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brimful.Content.Levels;
+using Brimful.Content.Phases;
 using Brimful.Phases;
 using Brimful.Tools.Balancing;
 
@@ -50,6 +51,7 @@ public static class AutoplayCommand
         var player = new CarefulPlayer(game, isHuman ? new RandomSource(seed) : null);
         var table = new TextTable("level", "seconds", "attempts", "perfect", "passed", "underfilled", "overfilled");
         var (data, won) = (DataManager.Instance, 0);
+        var met = new Dictionary<string, (int Pots, int FirstLevel)>();
         for (var level = first; level <= last; level++, won++)
         {
             var (start, judged) = (Time.Real, game.Verdicts.Count);
@@ -65,6 +67,8 @@ public static class AutoplayCommand
                 verdicts[PhaseResultCategory.Perfect].Count(), verdicts[PhaseResultCategory.Passed].Count(),
                 verdicts[PhaseResultCategory.Underfill].Count(), verdicts[PhaseResultCategory.Overfill].Count());
             Console.WriteLine($"Won level {level}");
+            foreach (var kind in game.Kinds[judged..])
+                met[kind] = met.TryGetValue(kind, out var seen) ? (seen.Pots + 1, seen.FirstLevel) : (1, level);
         }
 
         // The screens after the last win must lead back into play too.
@@ -77,8 +81,24 @@ public static class AutoplayCommand
             statistics.Save(record);
 
         table.Print();
+        var unmet = PrintKinds(met);
         Console.WriteLine($"{won} of {levels} levels won, {pots} pots, {Log.ErrorCount} errors");
-        return new ToolResult(playsOn && Log.ErrorCount == 0, new { Levels = levels, Won = won, Pots = pots, Errors = Log.ErrorCount });
+        return new ToolResult(
+            playsOn && Log.ErrorCount == 0, new { Levels = levels, Won = won, Pots = pots, Errors = Log.ErrorCount, Kinds = met.Count, Unmet = unmet });
+    }
+
+    /// <summary>Shows how often each kind of phase came up, and gives those that never did.</summary>
+    private static string[] PrintKinds(Dictionary<string, (int Pots, int FirstLevel)> met)
+    {
+        var kinds = new TextTable("kind", "pots", "first in level");
+        foreach (var (kind, (count, level)) in met.OrderBy(entry => entry.Value.FirstLevel))
+            kinds.Add(kind.Length > 0 ? kind : "(unknown)", count, level);
+        Console.WriteLine();
+        kinds.Print();
+
+        string[] unmet = [.. PhaseKinds.All.Select(kind => kind.ID).Where(id => !met.ContainsKey(id))];
+        Console.WriteLine(unmet.Length == 0 ? "Every kind of phase was met." : $"Never met: {string.Join(", ", unmet)}");
+        return unmet;
     }
 
     private static (int First, int Last)? ParseRange(string text)

@@ -30,7 +30,11 @@ public sealed class GameSession : IDisposable
             if (DataManager.Instance.GetInt(PlayerDataKey.Coins) < 0 || DataManager.Instance.GetInt(PlayerDataKey.Gems) < 0)
                 Log.Error("A negative balance has been saved.");
         };
-        PlayData.Results.ResultRegistered += (_, result) => Verdicts.Add(result.Category);
+        PlayData.Results.ResultRegistered += (_, result) =>
+        {
+            Verdicts.Add(result.Category);
+            Kinds.Add(PlayData.BuildHistory.BuildHistory.TryGetValue(result.Index, out var builder) ? builder.PhaseDefinition.ID : "");
+        };
         Stage.Load(scene ?? Scenes.All[0]);
     }
 
@@ -38,6 +42,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>How every pot so far has ended.</summary>
     public List<PhaseResultCategory> Verdicts { get; } = [];
+
+    /// <summary>The kind of phase of every pot so far, beside <see cref="Verdicts"/>.</summary>
+    public List<string> Kinds { get; } = [];
 
     /// <summary>Where the game stands, for the report of a bot that cannot go on.</summary>
     public static string Situation =>

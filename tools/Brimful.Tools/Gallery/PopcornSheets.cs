@@ -28,6 +28,7 @@ internal static class PopcornSheets
         [.. PopcornSkinTable.Rows.Where(row => row.Decoration is not null).Select(Decoration)])
     {
         CellWidth = 288,
+        Gutter = 6,
         Seconds = 2,
     };
 

@@ -12,7 +12,13 @@ public sealed record Sheet(string Name, int Columns, Rect View, IReadOnlyList<Ex
 {
     private const int CaptionPixels = 22;
 
+    /// <summary>Behind every exhibit, and in the cells that a short last row leaves empty.</summary>
+    private static readonly Color Backdrop = Palette.Teal;
+
     public int CellWidth { get; init; } = 280;
+
+    /// <summary>Pixels of a darker teal between cells, for exhibits that reach their cell's edges.</summary>
+    public int Gutter { get; init; }
 
     /// <summary>How long each exhibit runs before it is drawn.</summary>
     public float Seconds { get; init; } = 0.1f;
@@ -23,15 +29,21 @@ public sealed record Sheet(string Name, int Columns, Rect View, IReadOnlyList<Ex
 
     public void Save(string path)
     {
-        using var sheet = new SKBitmap(Columns * CellWidth, (Exhibits.Count + Columns - 1) / Columns * CellHeight);
+        var rows = (Exhibits.Count + Columns - 1) / Columns;
+        using var sheet = new SKBitmap(Columns * (CellWidth + Gutter) - Gutter, rows * (CellHeight + Gutter) - Gutter);
         using var canvas = new SKCanvas(sheet);
-        canvas.Clear(new SKColor(0x22, 0x1a, 0x2e));
-        for (var i = 0; i < Exhibits.Count; i++)
+        canvas.Clear(Skia(Palette.DeepTeal));
+        using var backdrop = new SKPaint { Color = Skia(Backdrop) };
+        for (var i = 0; i < rows * Columns; i++)
         {
+            var cell = SKRect.Create(i % Columns * (CellWidth + Gutter), i / Columns * (CellHeight + Gutter), CellWidth, CellHeight);
+            canvas.DrawRect(cell, backdrop);
+            if (i >= Exhibits.Count)
+                continue;
+
             using var shot = Shoot(Exhibits[i]);
             using var image = SKImage.FromBitmap(shot);
             var middle = SKRect.Create((shot.Width - CellWidth) / 2, (shot.Height - CellHeight) / 2, CellWidth, CellHeight);
-            var cell = SKRect.Create(i % Columns * CellWidth, i / Columns * CellHeight, CellWidth, CellHeight);
             canvas.DrawImage(image, middle, cell, SKSamplingOptions.Default);
         }
 
@@ -39,13 +51,15 @@ public sealed record Sheet(string Name, int Columns, Rect View, IReadOnlyList<Ex
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    private static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B);
+
     /// <summary>The camera has the screen's shape, so the shot is larger than the cell, which is cut from its middle.</summary>
     private SKBitmap Shoot(Exhibit exhibit)
     {
         using var runtime = new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create() });
         var height = MathF.Ceiling(MathF.Max(CellHeight, CellWidth / Viewport.Aspect) / 16) * 16;
         Viewport.Size = new Vector2(height * Viewport.Aspect, height);
-        Node.Create("Camera").At(View.Center.X, View.Center.Y).AddMainCamera(Palette.Teal, height / PixelsPerUnit / 2);
+        Node.Create("Camera").At(View.Center.X, View.Center.Y).AddMainCamera(Backdrop, height / PixelsPerUnit / 2);
 
         var style = new TextStyle { Size = CaptionPixels / PixelsPerUnit * Sprite.PixelsPerUnit };
         Node.Create("Caption").At(View.Center.X, View.Bottom + CaptionPixels / PixelsPerUnit).AddText(exhibit.Caption, style, Order.Popups);

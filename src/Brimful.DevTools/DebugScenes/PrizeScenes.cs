@@ -1,3 +1,4 @@
+using Brimful.Content.Offers;
 using Brimful.Content.Rewards;
 using Brimful.Content.Skins;
 using Brimful.DevTools.ControlPanel;
@@ -18,6 +19,7 @@ internal static class PrizeScenes
         var gems = node.Add(new GemPrizeLauncher { Dialog = RewardDialogs.Gems, Gems = 3 });
         var prize = node.Add(new SkinPrizeLauncher { Dialog = RewardDialogs.SkinAwarded, SkinDirectory = SkinCatalog.Directory });
         var purchase = node.Add(new SkinPurchaseLauncher { Dialog = RewardDialogs.SkinPurchased, SkinDirectory = SkinCatalog.Directory });
+        var daily = node.Add(new PeriodicDropLauncher { Dialog = DailyOfferDialog.Template });
 
         var bench = new Bench(scene, "Prize launchers");
         bench.AddDataOptions();
@@ -31,8 +33,8 @@ internal static class PrizeScenes
             ("Gems", new SettingControl(() => gems.Gems, count => gems.Gems = (int)count) { Increment = 1 }),
             ("Skin", new SettingControl(() => skin, Choose) { Increment = 1 }));
         bench.AddActions(("Coin prize", coins.Launch), ("Gem prize", gems.Launch), ("Skin prize", () => prize.Launch(skins[skin])));
-        bench.AddActions(
-            ("Coin kernels", coinKernels.Launch), ("Skin kernels", skinKernels.Launch), ("Purchase", () => purchase.Launch(skins[skin])));
+        bench.AddActions(("Coin kernels", coinKernels.Launch), ("Skin kernels", skinKernels.Launch));
+        bench.AddActions(("Purchase", () => purchase.Launch(skins[skin])), ("Daily offer", daily.Launch));
 
         void Choose(float number)
         {

@@ -1,3 +1,4 @@
+using Brimful.DailyOffers;
 using Brimful.Rewards;
 using Brimful.Skins;
 
@@ -28,6 +29,12 @@ public sealed class GemPrizeLauncher : DialogLauncher<GemRewardDialog>
     public int Gems { get; set; }
 
     public void Launch() => Open().Initialize(Gems);
+}
+
+/// <summary>Opens today's skin offer, whether or not the offer wall would show it.</summary>
+public sealed class PeriodicDropLauncher : DialogLauncher<PeriodicOfferDialog>
+{
+    public void Launch() => Open().Initialize();
 }
 
 public sealed class SkinKernelsLauncher : DialogLauncher<SkinRewardSetDialog>

@@ -171,6 +171,13 @@ public sealed class DebugSceneTests : IDisposable
 
         Assert.Single(Stage.FindAll<Dialog>());
         Assert.Equal(PopcornSkins.s07, DataManager.Instance.GetString(PlayerDataKey.SelectedPopcornSkin));
+
+        var daily = Stage.Find<DevTools.Launchers.PeriodicDropLauncher>()!;
+        daily.Launch();
+        daily.Launch();
+        _game.Run(1);
+        Assert.Single(Stage.FindAll<Brimful.DailyOffers.PeriodicOfferDialog>());
+        Assert.Equal(0, Log.ErrorCount);
     }
 
     private void Open(string scene)

@@ -3,6 +3,7 @@ using Brimful.Content.Phases;
 using Brimful.Content.Play;
 using Brimful.Content.Poppers;
 using Brimful.Content.Valves;
+using Brimful.DevTools.ControlPanel;
 using Brimful.DevTools.DebugScenes;
 using Brimful.DevTools.PotRigs;
 using Brimful.DevTools.Visualizers;
@@ -64,6 +65,30 @@ public sealed class DebugSceneTests : IDisposable
             _game.Press(button);
             Assert.Equal(before + change, read(), tolerance: 0.0001f);
         }
+    }
+
+    [Fact]
+    public void TheEngineKeepsWhatTheNumbersWriteWithinBounds()
+    {
+        OpenPlay("DebugLevel");
+        (string Button, Func<float> Read, float Least)[] controls =
+        [
+            ("Overlap -", () => PhysicsWorld.Current.OverlapCorrection, 0),
+            ("Step -", () => Time.Step, 0.001f),
+            ("Friction -", () => PopcornTemplates.Surface.Friction, 0),
+            ("Time scale -", () => Time.Scale, 0),
+        ];
+
+        foreach (var (button, read, least) in controls)
+        {
+            for (var press = 0; press < 20; press++)
+                _game.Press(button);
+
+            Assert.Equal(least, read());
+        }
+
+        // The control goes on showing its own running value, below what the engine took.
+        Assert.StartsWith("-", Stage.Find<FixedTimestepControl>()!.ValueText.Text);
     }
 
     [Fact]

@@ -45,6 +45,20 @@ public sealed class RecordingStoreTests : IDisposable
         Assert.Equal(1, saves);
     }
 
+    [Fact]
+    public void TheCleanUpDeletesNothingInAFolderThatTheRecordingsFolderLinksTo()
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["letter.txt"], "not a recording");
+        Directory.CreateSymbolicLink(_folder["AudioRecordings"], elsewhere.Root);
+        Store(new AudioRecordSet(Skin, Fear) { FilePaths = ["missing"] });
+
+        AudioRecordHelper.Cleanup(Asset.Load(new SkinDirectory { PopcornSkins = [Definition(Skin, true)] }));
+
+        Assert.True(File.Exists(elsewhere["letter.txt"]));
+        Assert.Equal("missing", Assert.Single(DataManager.Instance.GetAudioRecordSets()!.Sets).FilePaths.Single());
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("..\\outside")]

@@ -38,7 +38,7 @@ public static class AudioRecordHelper
         // A folder that cannot be listed is not an empty one: the index must not forget its recordings.
         var folder = GetAudioRecordsDirectory();
         string[] files = [];
-        if (Directory.Exists(folder) && !DataFolder.Try("list the recordings", () => files = Directory.GetFiles(folder)))
+        if (Directory.Exists(folder) && (LeadsElsewhere(folder) || !DataFolder.Try("list the recordings", () => files = Directory.GetFiles(folder))))
             return;
 
         var data = DataManager.Instance;
@@ -77,6 +77,16 @@ public static class AudioRecordHelper
         }
 
         return isChanged;
+    }
+
+    // A linked folder holds files that the player keeps elsewhere, and the clean-up deletes nothing outside the data folder.
+    private static bool LeadsElsewhere(string folder)
+    {
+        if (new DirectoryInfo(folder).LinkTarget is null)
+            return false;
+
+        Log.Warning("The recordings folder is a link to another place; its files are left as they are");
+        return true;
     }
 
     private static bool IsPlainName(string name) =>

@@ -60,6 +60,21 @@ public sealed class RecordingStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"Sets":[{"SkinID":"s07","Category":"Fear","FilePaths":["a"]}]}""")]
+    [InlineData("""{"Sets":[{"SkinID":"s07","Category":2,"FilePaths":["a",""")]
+    [InlineData("null")]
+    public void AnIndexThatCannotBeReadCostsNoRecording(string index)
+    {
+        Write("a", "b");
+        DataManager.Instance.SetValue(PlayerDataKey.AudioRecordSets, index);
+
+        AudioRecordHelper.Cleanup(Asset.Load(new SkinDirectory { PopcornSkins = [Definition(Skin, true)] }));
+
+        Assert.Equal(2, Directory.GetFiles(_folder["AudioRecordings"]).Length);
+        Assert.Equal(index, DataManager.Instance.GetString(PlayerDataKey.AudioRecordSets));
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("..\\outside")]
     [InlineData("/outside")]

@@ -93,6 +93,24 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedEntryCostsOnlyItself()
+    {
+        Data.SetValue(PlayerDataKey.UnlockedSkins, """{"Entries":["hat",5,"cap",{"a":1},["b"]]}""");
+        Data.SetValue(
+            PlayerDataKey.PeriodicOfferHistory,
+            """{"Entries":[{"ID":"a","SkinIDs":["hat",true,"cap"]},{"ID":2},{"ID":"c","ExpirationDateString":"2031-02-03"}]}""");
+
+        Assert.Equal(["hat", "cap"], Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        var offers = Data.GetObject<PeriodicOffers>(PlayerDataKey.PeriodicOfferHistory)!.Entries;
+        Assert.Equal(["a hat cap", "c "], offers.Select(offer => $"{offer.ID} {string.Join(' ', offer.SkinIDs)}"));
+        Assert.True(Data.IsDamaged(PlayerDataKey.UnlockedSkins));
+
+        Data.UnlockSkin("hat");
+        Data.SetStrings(PlayerDataKey.UnlockedSkins, Data.GetUnlockedSkins());
+        Assert.Equal(("""{"Entries":["hat","cap"]}""", false), (Data.GetString(PlayerDataKey.UnlockedSkins), Data.IsDamaged(PlayerDataKey.UnlockedSkins)));
+    }
+
+    [Fact]
     public void DamageIsLoggedOnceUntilTheKeyIsWrittenAgain()
     {
         var warnings = new List<string>();

@@ -41,10 +41,10 @@ public static class AudioRecordHelper
         if (Directory.Exists(folder) && (LeadsElsewhere(folder) || !DataFolder.Try("list the recordings", () => files = Directory.GetFiles(folder))))
             return;
 
-        // Nor is an index that cannot be read an empty one: its recordings are kept until it is written anew.
+        // Nor is an index that cannot be read, even in part, an empty one: its recordings are kept until it is written anew.
         var data = DataManager.Instance;
         var record = data.GetAudioRecordSets();
-        if (record is null && data.HasKey(PlayerDataKey.AudioRecordSets))
+        if (data.IsDamaged(PlayerDataKey.AudioRecordSets))
             return;
 
         var unclaimed = files.Select(file => Path.GetFileNameWithoutExtension(file)).ToHashSet();

@@ -12,6 +12,7 @@ public sealed class DataManager
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new StoredListConverter() },
     };
 
     private readonly HashSet<string> _modifiedKeys = [];
@@ -39,7 +40,7 @@ public sealed class DataManager
     /// <summary>A new list on every call; null when the key is absent or its text is damaged.</summary>
     public List<string>? GetStrings(string key) => GetObject<StringCollection>(key) is { } stored ? stored.Entries.Present() : null;
 
-    /// <summary>A new record on every call; null when the key is absent or its text is damaged.</summary>
+    /// <summary>A new record on every call; null when the key is absent or its text is damaged. A damaged list entry is left out.</summary>
     public T? GetObject<T>(string key) where T : class
     {
         if (!HasKey(key))
@@ -47,15 +48,21 @@ public sealed class DataManager
 
         try
         {
-            return JsonSerializer.Deserialize<T>(GetString(key), Json);
+            StoredListConverter.HasLeftOut = false;
+            var record = JsonSerializer.Deserialize<T>(GetString(key), Json);
+            if (record is null || StoredListConverter.HasLeftOut)
+                ReportDamage(key, record is null ? "it holds no record" : "its damaged entries are left out");
+            return record;
         }
         catch (JsonException error)
         {
-            if (_damagedKeys.Add(key))
-                Log.Warning($"The stored \"{key}\" is damaged and is read as absent: {error.Message}");
+            ReportDamage(key, $"it is read as absent: {error.Message}");
             return null;
         }
     }
+
+    /// <summary>Whether a read has found the key's text damaged, in whole or in part, since it was last written.</summary>
+    public bool IsDamaged(string key) => _damagedKeys.Contains(key);
 
     public void SetValue(string key, int value) => Store.Set(Modify(key), value);
 
@@ -87,6 +94,12 @@ public sealed class DataManager
         _modifiedKeys.Clear();
         if (keys is not null)
             DataChanged?.Invoke(this, keys);
+    }
+
+    private void ReportDamage(string key, string what)
+    {
+        if (_damagedKeys.Add(key))
+            Log.Warning($"The stored \"{key}\" is damaged, and {what}");
     }
 
     private string Modify(string key)

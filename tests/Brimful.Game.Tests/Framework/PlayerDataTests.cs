@@ -104,6 +104,7 @@ public sealed class PlayerDataTests : IDisposable
         var offers = Data.GetObject<PeriodicOffers>(PlayerDataKey.PeriodicOfferHistory)!.Entries;
         Assert.Equal(["a hat cap", "c "], offers.Select(offer => $"{offer.ID} {string.Join(' ', offer.SkinIDs)}"));
         Assert.True(Data.IsDamaged(PlayerDataKey.UnlockedSkins));
+        Assert.True(App.Current.Problems.TryTake(out var problem) && problem == StorageProblem.Damaged);
 
         Data.UnlockSkin("hat");
         Data.SetStrings(PlayerDataKey.UnlockedSkins, Data.GetUnlockedSkins());

@@ -98,8 +98,11 @@ public sealed class DataManager
 
     private void ReportDamage(string key, string what)
     {
-        if (_damagedKeys.Add(key))
-            Log.Warning($"The stored \"{key}\" is damaged, and {what}");
+        if (!_damagedKeys.Add(key))
+            return;
+
+        Log.Warning($"The stored \"{key}\" is damaged, and {what}");
+        App.Current.Problems.Report(StorageProblem.Damaged);
     }
 
     private string Modify(string key)

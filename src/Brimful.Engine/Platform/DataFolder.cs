@@ -71,10 +71,16 @@ public sealed class DataFolder : IDisposable
     private void TakeLock()
     {
         Directory.CreateDirectory(Root);
+
+        // A link under this name would have the lock made in another folder.
+        var path = PathOf("brimful.lock");
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+
         try
         {
             // The system drops the lock with the process, so a killed game leaves nothing to clean up.
-            _lock = new FileStream(PathOf("brimful.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (error.HResult == SharingViolation)
         {

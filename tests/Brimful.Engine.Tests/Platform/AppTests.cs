@@ -153,6 +153,26 @@ public sealed class AppTests : IDisposable
     }
 
     [Fact]
+    public void LinksInTheFolderLeadNoWriteOutsideIt()
+    {
+        using var elsewhere = new TempFolder();
+        foreach (var name in (string[])["brimful.lock", "brimful.log", "analytics.jsonl", "player.json.tmp"])
+            File.CreateSymbolicLink(_folder[name], elsewhere[name]);
+        File.WriteAllText(elsewhere["player.json"], "{\"Coins\": 3}");
+        File.CreateSymbolicLink(_folder["player.json"], elsewhere["player.json"]);
+
+        var app = Launch();
+        Log.Warning("logged");
+        app.Analytics.ScreenVisit("Level");
+        app.Preferences.Set("Coins", 4);
+        app.Preferences.Flush();
+
+        Assert.Equal(["player.json"], Directory.GetFiles(elsewhere.Root).Select(Path.GetFileName));
+        Assert.Equal("{\"Coins\": 3}", File.ReadAllText(elsewhere["player.json"]));
+        Assert.Equal(4, Launch().Preferences.GetInt("Coins"));
+    }
+
+    [Fact]
     public void ASecondGameIsRefusedTheFolder()
     {
         Launch();

@@ -24,7 +24,7 @@ public sealed class App : IDisposable
         if (folder is not null)
             Log.Sink = WriteLog;
 
-        Preferences = new PreferenceStore(folder is null ? null : new PlayerFile(folder, Problems));
+        Preferences = new PreferenceStore(folder is null ? null : new PlayerFile(folder, Problems), Problems);
         Analytics = new AnalyticsService(Rolling("analytics.jsonl"));
         Config = new AppConfig(folder?.PathOf("config.json"));
         RemoteConfig = new RemoteConfig(Config);

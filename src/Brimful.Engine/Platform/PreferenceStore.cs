@@ -4,11 +4,16 @@ namespace Brimful.Engine.Platform;
 public sealed class PreferenceStore : ValueTable
 {
     private readonly PlayerFile? _file;
+    private readonly StorageProblems _problems;
+
+    // Keys whose wrong kind has been told; a value is read many times, and needs telling once until it is written anew.
+    private readonly HashSet<string> _wrongKinds = [];
     private bool _isDirty;
 
-    internal PreferenceStore(PlayerFile? file)
+    internal PreferenceStore(PlayerFile? file, StorageProblems problems)
     {
         _file = file;
+        _problems = problems;
         _isDirty = file is not null && !file.Load(this);
     }
 
@@ -23,6 +28,7 @@ public sealed class PreferenceStore : ValueTable
     public void DeleteAll()
     {
         Values.Clear();
+        _wrongKinds.Clear();
         _isDirty = true;
     }
 
@@ -33,8 +39,19 @@ public sealed class PreferenceStore : ValueTable
             _isDirty = !_file.Save(JsonValues.Write(Values, indented: true));
     }
 
+    private protected override void OnWrongKind(string key)
+    {
+        if (!_wrongKinds.Add(key))
+            return;
+
+        Log.Warning($"The stored \"{key}\" holds a value of the wrong kind, which reads as absent");
+        if (_file is not null)
+            _problems.Report(StorageProblem.Damaged);
+    }
+
     private void Store(string key, object value)
     {
+        _wrongKinds.Remove(key);
         _isDirty |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }

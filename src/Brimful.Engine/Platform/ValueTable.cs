@@ -13,14 +13,14 @@ public class ValueTable
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        GetNumber(key) is { } number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : fallback;
+        GetNumber(key) is { } number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : Unread(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
-        GetNumber(key) is { } number ? (float)Math.Clamp(number, float.MinValue, float.MaxValue) : fallback;
+        GetNumber(key) is { } number ? (float)Math.Clamp(number, float.MinValue, float.MaxValue) : Unread(key, fallback);
 
-    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? Unread(key, fallback);
 
-    public bool GetBool(string key, bool fallback = false) => Values.GetValueOrDefault(key) as bool? ?? fallback;
+    public bool GetBool(string key, bool fallback = false) => Values.GetValueOrDefault(key) as bool? ?? Unread(key, fallback);
 
     /// <summary>Replaces the values. False when the text is not one whole object; the members before the fault are kept.</summary>
     internal bool Parse(ReadOnlySpan<byte> json)
@@ -50,6 +50,18 @@ public class ValueTable
         {
             return false;
         }
+    }
+
+    /// <summary>Called when a read finds the key holding a value of another kind.</summary>
+    private protected virtual void OnWrongKind(string key)
+    {
+    }
+
+    private T Unread<T>(string key, T fallback)
+    {
+        if (Values.ContainsKey(key))
+            OnWrongKind(key);
+        return fallback;
     }
 
     private double? GetNumber(string key) => Values.GetValueOrDefault(key) switch

@@ -71,17 +71,19 @@ public sealed class AppTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOfTheWrongKindReadAsAbsentAndAreWrittenBackUnharmed()
+    public void ValuesOfTheWrongKindReadAsAbsentAreToldAndAreWrittenBackUnharmed()
     {
         File.WriteAllText(_folder["player.json"], """{"a": "text", "b": [1, {}], "c": 1e30, "d": 1e999, "e": 3}""");
         var store = Launch().Preferences;
         store.Set("f", 1);
         store.Flush();
 
-        store = Launch().Preferences;
+        var app = Launch();
+        store = app.Preferences;
         Assert.Equal([0, 0, int.MaxValue, 0], "abcd".Select(key => store.GetInt(key.ToString())));
         Assert.Equal(("", false, 3f), (store.GetString("e"), store.GetBool("e"), store.GetFloat("e")));
         Assert.Contains("[1, {}]", File.ReadAllText(_folder["player.json"]));
+        Assert.Equal([StorageProblem.Damaged], Problems(app));
     }
 
     [Fact]

@@ -139,6 +139,9 @@ public sealed class Body : Component, IInterpolated
 
     internal bool TakesPart => IsSimulated && IsActiveAndEnabled;
 
+    /// <summary>While the node takes the pose that the solver gave the body, which moves its colliders along with it.</summary>
+    internal bool IsFollowingSolver { get; private set; }
+
     private bool WasMoved => _mayHaveMoved && (Node.Position != _position || Node.Angle != _angle);
 
     /// <summary>Pushes the body during the next step only.</summary>
@@ -211,7 +214,9 @@ public sealed class Body : Component, IInterpolated
             return;
 
         // Reading the pose back keeps the rounding under a scaled parent from passing for a move by the game.
+        IsFollowingSolver = true;
         Node.SetPose(Solver.Position.ToVector(), Solver.Rotation * Maths.ToDegrees);
+        IsFollowingSolver = false;
         NotePose();
     }
 

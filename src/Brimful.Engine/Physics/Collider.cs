@@ -71,7 +71,9 @@ public abstract partial class Collider : Component
     protected internal override void OnTransformChanged()
     {
         _isPlaced = false;
-        _isFitted = false;
+
+        // A shape that only moves with its body still fits it: refitting every shape after every step would cost more than the step.
+        _isFitted &= _body is { IsFollowingSolver: true };
     }
 
     internal int GetOverlapping(Span<Collider> results, LayerMask layers, bool triggersOnly)

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Graphics;
 
 /// <summary>Rectangles under a matrix.</summary>
 internal static class Boxes
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Corners CornersOf(Rect rect)
     {
         var corners = default(Corners);

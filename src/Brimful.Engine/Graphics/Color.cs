@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Graphics;
 
 /// <summary>A colour with channels from 0 to 1. Alpha is not premultiplied.</summary>
@@ -15,6 +17,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color LerpUnclamped(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

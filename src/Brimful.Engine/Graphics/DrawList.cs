@@ -9,6 +9,8 @@ public readonly record struct BlurPass(int Position, float Radius);
 /// </summary>
 public sealed class DrawList
 {
+    private static readonly Corners WholePicture = Boxes.CornersOf(new Rect(0, 0, 1, 1));
+
     private readonly Stack<Rect> _outerClips = new();
     private readonly List<BlurPass> _blurs = [];
     private Quad[] _quads = new Quad[1024];
@@ -62,7 +64,7 @@ public sealed class DrawList
 
     /// <summary>Stretches a whole picture over a rectangle.</summary>
     public void AddSprite(Picture picture, Rect rect, in Matrix3x2 toScreen, Color tint, float flash = 0) =>
-        AddPart(picture, new Rect(0, 0, 1, 1), rect, toScreen, new Ink(tint, flash, DensityOf(picture, rect.Size, toScreen)));
+        AddQuad(picture, WholePicture, Boxes.CornersOf(rect), toScreen, new Ink(tint, flash, DensityOf(picture, rect.Size, toScreen)));
 
     /// <summary>Stretches a part of a picture, in fractions of its frame, over a rectangle.</summary>
     public void AddPart(Picture picture, Rect part, Rect rect, in Matrix3x2 toScreen, in Ink ink) =>

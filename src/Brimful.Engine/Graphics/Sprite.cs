@@ -24,7 +24,7 @@ public sealed class Sprite : Picture
     public const float PixelsPerUnit = 100;
 
     private readonly Func<string> _readSvg;
-    private Rect _frame;
+    private Rect _frame, _bounds;
     private volatile bool _isMeasured;
 
     /// <param name="readSvg">May be called more than once, and from any thread.</param>
@@ -46,12 +46,7 @@ public sealed class Sprite : Picture
     {
         get
         {
-            if (!_isMeasured)
-            {
-                _frame = ReadFrame(_readSvg());
-                _isMeasured = true;
-            }
-
+            Measure();
             return _frame;
         }
     }
@@ -63,7 +58,14 @@ public sealed class Sprite : Picture
     public Vector2 Size => Frame.Size / PixelsPerUnit;
 
     /// <summary>The extent around the pivot in world units.</summary>
-    public Rect Bounds => new(Frame.X / PixelsPerUnit, Frame.Y / PixelsPerUnit, Size.X, Size.Y);
+    public Rect Bounds
+    {
+        get
+        {
+            Measure();
+            return _bounds;
+        }
+    }
 
     public static Sprite FromSvg(string name, string svg) => new(name, () => svg);
 
@@ -92,6 +94,17 @@ public sealed class Sprite : Picture
         // The root element may name a width and height other than its view box's.
         canvas.Scale(Frame.Width / drawing.CullRect.Width, Frame.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
+    }
+
+    // Renderers ask for the bounds of every sprite at every frame.
+    private void Measure()
+    {
+        if (_isMeasured)
+            return;
+
+        var frame = ReadFrame(_readSvg());
+        (_frame, _bounds) = (frame, new Rect(frame.X / PixelsPerUnit, frame.Y / PixelsPerUnit, frame.Width / PixelsPerUnit, frame.Height / PixelsPerUnit));
+        _isMeasured = true;
     }
 
     private Rect ReadFrame(string svg)

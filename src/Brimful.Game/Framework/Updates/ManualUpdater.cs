@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimful.Common.Updates;
 
 public interface IManualTick
@@ -21,46 +23,49 @@ public interface IManualPhysicsTick
 /// </summary>
 public sealed class ManualUpdater : Component
 {
-    private readonly List<(Component Owner, IManualPhysicsTick Client)> _physicsTicks = [];
-    private readonly List<(Component Owner, IManualTick Client)> _ticks = [];
-    private readonly List<(Component Owner, IManualLateTick Client)> _lateTicks = [];
+    private readonly List<Entry<IManualPhysicsTick>> _physicsTicks = new(10);
+    private readonly List<Entry<IManualTick>> _ticks = new(10);
+    private readonly List<Entry<IManualLateTick>> _lateTicks = new(10);
 
-    public void AddPhysicsTick(IManualPhysicsTick client) => _physicsTicks.Add(((Component)client, client));
+    public void AddPhysicsTick(IManualPhysicsTick client) => _physicsTicks.Add(new((Component)client, client));
 
-    public void AddTick(IManualTick client) => _ticks.Add(((Component)client, client));
+    public void AddTick(IManualTick client) => _ticks.Add(new((Component)client, client));
 
-    public void AddLateTick(IManualLateTick client) => _lateTicks.Add(((Component)client, client));
+    public void AddLateTick(IManualLateTick client) => _lateTicks.Add(new((Component)client, client));
 
-    public void RemovePhysicsTick(IManualPhysicsTick client) => _physicsTicks.Remove(((Component)client, client));
+    public void RemovePhysicsTick(IManualPhysicsTick client) => _physicsTicks.Remove(new((Component)client, client));
 
-    public void RemoveTick(IManualTick client) => _ticks.Remove(((Component)client, client));
+    public void RemoveTick(IManualTick client) => _ticks.Remove(new((Component)client, client));
 
-    public void RemoveLateTick(IManualLateTick client) => _lateTicks.Remove(((Component)client, client));
+    public void RemoveLateTick(IManualLateTick client) => _lateTicks.Remove(new((Component)client, client));
 
+    // Each pass runs over the clients that it began with: one that registers meanwhile is first called in the next pass.
     protected override void PhysicsTick()
     {
-        for (int i = 0, count = _physicsTicks.Count; i < count; i++)
+        foreach (var (owner, client) in CollectionsMarshal.AsSpan(_physicsTicks))
         {
-            if (_physicsTicks[i].Owner.IsActiveAndEnabled)
-                _physicsTicks[i].Client.ManualPhysicsTick();
+            if (owner.IsActiveAndEnabled)
+                client.ManualPhysicsTick();
         }
     }
 
     protected override void Tick()
     {
-        for (int i = 0, count = _ticks.Count; i < count; i++)
+        foreach (var (owner, client) in CollectionsMarshal.AsSpan(_ticks))
         {
-            if (_ticks[i].Owner.IsActiveAndEnabled)
-                _ticks[i].Client.ManualTick();
+            if (owner.IsActiveAndEnabled)
+                client.ManualTick();
         }
     }
 
     protected override void LateTick()
     {
-        for (int i = 0, count = _lateTicks.Count; i < count; i++)
+        foreach (var (owner, client) in CollectionsMarshal.AsSpan(_lateTicks))
         {
-            if (_lateTicks[i].Owner.IsActiveAndEnabled)
-                _lateTicks[i].Client.ManualLateTick();
+            if (owner.IsActiveAndEnabled)
+                client.ManualLateTick();
         }
     }
+
+    private readonly record struct Entry<T>(Component Owner, T Client);
 }

@@ -20,6 +20,9 @@ public sealed partial class Animator : Component
     // Until the clip ends, only a new state or a changed parameter can make a transition due.
     private bool _mayTransit;
 
+    // Only entering a state can leave a value held that no track of the clip drives.
+    private bool _mayRelease;
+
     // Counts entries and resets, so that an advance notices when a hook or an event has taken over.
     private int _entries;
 
@@ -174,6 +177,8 @@ public sealed partial class Animator : Component
             value.BeginFade();
         }
 
+        _mayRelease = _values.Count > 0;
+
         foreach (var (value, _) in _clip.Tracks)
         {
             value.IsDriven = true;
@@ -219,12 +224,19 @@ public sealed partial class Animator : Component
     private void WriteValues(Clip clip, int entries)
     {
         var weight = _fadeTime < _fadeDuration ? _fadeTime / _fadeDuration : 1;
-        for (var i = 0; i < _values.Count && entries == _entries; i++)
+        if (_mayRelease)
         {
-            if (!_values[i].IsDriven)
+            var isHolding = false;
+            for (var i = 0; i < _values.Count && entries == _entries; i++)
             {
-                _values[i].Release(weight);
+                if (!_values[i].IsDriven)
+                {
+                    _values[i].Release(weight);
+                    isHolding |= _values[i].IsHeld;
+                }
             }
+
+            _mayRelease = isHolding || entries != _entries;
         }
 
         for (var i = 0; i < clip.Tracks.Count && entries == _entries; i++)

@@ -71,6 +71,30 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AReleasedValueIsLeftToTheGameUntilAStateDrivesItAgain()
+    {
+        var slide = _animator.State("Slide").X(_node, Curve.Linear((0, 0), (1, 10))).Loop();
+        _idle.To(slide).When("IsOn");
+        slide.To(_idle).Unless("IsOn").Fade(0.5f);
+
+        foreach (var rest in new[] { 3f, -2f })
+        {
+            _animator.SetBool("IsOn", true);
+            _runtime.Run(0.5f);
+            Assert.NotEqual(rest, _node.LocalPosition.X);
+
+            _animator.SetBool("IsOn", false);
+            _runtime.Run(1);
+            Assert.Equal(rest, _node.LocalPosition.X);
+
+            // Moved by the game once the fade is over, and kept there while the animator idles on.
+            _node.LocalPosition = new Vector2(-2, 0);
+            _runtime.Run(1);
+            Assert.Equal(-2, _node.LocalPosition.X);
+        }
+    }
+
+    [Fact]
     public void DeactivationResetsButDisablingOnlyHalts()
     {
         var open = _animator.State("Open");

@@ -14,6 +14,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly Runtime _runtime;
     private readonly FramePainter _painter = new();
     private readonly FrameClock _clock = new();
+    private readonly FrameReport _report = new();
     private readonly WindowInput _input;
     private readonly WindowDevice _device;
     private readonly Presenter _presenter;
@@ -64,7 +65,9 @@ internal sealed class MainWindow : Xna.Game
     {
         ShowIconOnceDrawn();
         FitViewport();
-        _runtime.Frame(_clock.BeginFrame());
+        var seconds = _clock.BeginFrame();
+        _report.Note(seconds, _presenter.Textures.Stalls);
+        _runtime.Frame(seconds);
         if (App.Current.IsQuitRequested)
             Exit();
 

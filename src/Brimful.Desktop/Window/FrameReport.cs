@@ -1,0 +1,38 @@
+namespace Brimful.Desktop.Window;
+
+/// <summary>
+/// Logs how evenly the window's frames came over each stretch at one target frame rate (the game raises it for a pot's turn),
+/// or over 1,200 frames: the median time between frames, the time that 99 of 100 stayed within, and the pictures that had to be
+/// rasterised within a frame.
+/// </summary>
+internal sealed class FrameReport
+{
+    private const int MostFrames = 1200;
+    private const int LeastFrames = 100;
+
+    private readonly float[] _intervals = new float[MostFrames];
+    private int _count;
+    private int _rate;
+    private int _stallsBefore;
+
+    public void Note(float seconds, int stalls)
+    {
+        if (Time.TargetFrameRate != _rate || _count == MostFrames)
+        {
+            if (_count >= LeastFrames)
+                Report(stalls);
+            (_count, _rate, _stallsBefore) = (0, Time.TargetFrameRate, stalls);
+        }
+
+        _intervals[_count++] = seconds;
+    }
+
+    private void Report(int stalls)
+    {
+        var sorted = _intervals.AsSpan(0, _count);
+        sorted.Sort();
+        var (median, nearlyAll, slowest) = (sorted[_count / 2], sorted[_count * 99 / 100], sorted[^1]);
+        Log.Info(FormattableString.Invariant(
+            $"{_count} frames at {_rate} a second: median {median * 1000:F1} ms, 99 of 100 within {nearlyAll * 1000:F1} ms, slowest {slowest * 1000:F1} ms, {stalls - _stallsBefore} pictures rasterised within a frame"));
+    }
+}

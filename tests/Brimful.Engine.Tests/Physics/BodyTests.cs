@@ -51,6 +51,23 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void AShapeCarriedByItsBodyStaysInPlaceUntilTheGameMovesItWithinTheBody()
+    {
+        Floor();
+        var root = Node.Create("Flake").At(0, 3);
+        var body = root.AddBody();
+        var shape = root.AddChild("Shape", node => node.At(0.5f, 0).AddCircle(0.25f));
+
+        // Falling and landing, the solver moves the body at every step; the shape keeps its place on it.
+        Assert.True(Game.RunUntil(() => body.IsAsleep, 10));
+        Near(new Vector2(0.5f, 0.25f), shape.Position, 0.01f);
+
+        shape.LocalPosition = new Vector2(0.5f, 1);
+        Assert.True(Game.RunUntil(() => body.IsAsleep && root.Position.Y < -0.5f, 10));
+        Near(new Vector2(0.5f, 0.25f), shape.Position, 0.01f);
+    }
+
+    [Fact]
     public void ABodyUnderAScaledParentHasTheScaledShapeAndWritesItsPoseBack()
     {
         Floor();

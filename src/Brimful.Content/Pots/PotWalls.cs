@@ -9,6 +9,9 @@ internal static class PotWalls
     // A flake pressed deeper than half the lap sticks between two slabs, and the seams of a narrow stem take the most pressure.
     private static readonly float[] UprightLaps = [1.5f, 1.2f, 0.9f, 0.7f, .. Laps];
 
+    // How far the back of a slab's end reaches beyond its face, for each unit of the slab's depth.
+    private static readonly float[] Leans = [1, 0.5f, 0.25f];
+
     /// <summary>The walls as thick as they are drawn.</summary>
     public static Vector2[][] Body(OutlineSection section) =>
     [
@@ -34,18 +37,28 @@ internal static class PotWalls
     private static Vector2[] Slab(PotOutline outline, Vector2 from, Vector2 to, bool mayLap)
     {
         var (along, outward) = (Vector2.Normalize(to - from), Polyline.Outward(from, to));
-        var back = outward * Depths.FirstOrDefault(depth => IsOutside(from, to, outward * depth), Depths[^1]);
-        if (mayLap)
-        {
-            var laps = MathF.Abs(along.X) < 0.01f ? UprightLaps : Laps;
-            from -= along * laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
-            to += along * laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
-        }
+        var depth = Depths.FirstOrDefault(depth => IsOutside(from, to, outward * depth), Depths[^1]);
+        var back = outward * depth;
+        if (!mayLap)
+            return [from, from + back, to + back, to];
 
-        return [from, from + back, to + back, to];
+        var (leansFrom, leansTo) = (IsOnASeam(from), IsOnASeam(to));
+        var laps = MathF.Abs(along.X) < 0.01f ? UprightLaps : Laps;
+        from -= along * laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
+        to += along * laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
+        var (leanFrom, leanTo) = (leansFrom ? Lean(from, -along) : Vector2.Zero, leansTo ? Lean(to, along) : Vector2.Zero);
+        return [from, from + back + leanFrom, to + back + leanTo, to];
 
         bool IsOutside(Vector2 a, Vector2 b, Vector2 depth) =>
             !Enumerable.Range(0, 24).Any(i => IsInTheWay(Vector2.Lerp(a, b, i % 4 / 3f) + depth * (i / 4 / 5f)));
+
+        // The middle's slabs stretch with it, so they cannot lap, and the square end of one pushes a flake straight along the wall
+        // into this slab, whose square end would push it straight back. So the end that meets one leans back over it instead, and
+        // pushes the flake into the pot as well.
+        Vector2 Lean(Vector2 end, Vector2 onward) => onward * depth * Leans.FirstOrDefault(lean =>
+            !Enumerable.Range(0, 24).Any(i => IsInTheWay(end + (back + onward * depth * lean * (i % 4 / 3f)) * (i / 4 / 5f))));
+
+        bool IsOnASeam(Vector2 point) => MathF.Abs(point.Y - outline.Middle.Bottom) < 0.001f || MathF.Abs(point.Y - outline.Middle.Top) < 0.001f;
 
         // The air over a mouth must stay as free as the inside.
         bool IsInTheWay(Vector2 point) => outline.Encloses(point with { Y = MathF.Min(point.Y, outline.Height - 0.001f) });

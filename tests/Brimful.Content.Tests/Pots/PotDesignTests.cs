@@ -20,6 +20,41 @@ public sealed class PotDesignTests
         Assert.All(rig.Popcorn, popcorn => Assert.True(rig.Holds(popcorn.Node.Position), $"{popcorn.Node.Position} is outside."));
     }
 
+    // A crowded pile may shove a flake deep into a wall in one step. Where the stretched middle meets the sections beside it,
+    // two slabs end, and each may push the flake along the wall into the other.
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public void AFlakeShovedIntoAWallAtASeamComesBackInside(string id)
+    {
+        using var rig = new PotRig(id, isLargest: true);
+        var middle = rig.Pot.MiddleSection.Interior.Bounds;
+        List<string> stuck = [];
+        foreach (var depth in (float[])[0.15f, 0.25f, 0.35f])
+        {
+            foreach (var rise in (float[])[-0.3f, -0.15f, 0, 0.15f, 0.3f])
+            {
+                var shoved = (
+                    from seam in (float[])[middle.Bottom, middle.Top]
+                    from x in (float[])[middle.Left - depth, middle.Right + depth]
+                    select (From: new Vector2(x, seam + rise), Flake: Shove(new Vector2(x, seam + rise)))).ToList();
+                rig.Game.Run(0.3f, Time.Step);
+
+                stuck.AddRange(from each in shoved where !rig.Holds(each.Flake.Node.Position) select $"{each.From} to {each.Flake.Node.Position}");
+                shoved.ForEach(each => each.Flake.Node.Destroy());
+            }
+        }
+
+        Assert.True(stuck.Count == 0, $"Flakes stayed in the walls: {string.Join("; ", stuck)}");
+
+        Popcorn Shove(Vector2 position)
+        {
+            var flake = rig.AddKernel(position);
+            flake.SetState(PopcornState.Flake);
+            flake.SetInPot(isExclusive: false);
+            return flake;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Pots))]
     public void FlakesRollOffTheOutsideOntoTheCountertop(string id)

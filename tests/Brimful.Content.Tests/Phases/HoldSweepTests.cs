@@ -13,6 +13,7 @@ public sealed class HoldSweepTests
     [InlineData(3, 3.2f, 4, 0.2f, true, false)]
     [InlineData(3, 3.2f, 4, 0.3f, false, false)]
     [InlineData(1, 1.2f, 9, 0, false, true)]
+    [InlineData(37f / 12, 3.1f, 4, 0, true, true)]
     public void JudgesAPotWhoseWindowsAreKnown(float full, float strained, float spilling, float luck, bool isFair, bool hasPerfect)
     {
         PhaseResultCategory? Play(float hold, int seed) => (hold + 0.01f + luck * (seed - 2)) switch

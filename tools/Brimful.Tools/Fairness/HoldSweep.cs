@@ -101,16 +101,22 @@ public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool 
 
     private bool IsSpanKnown() => !findsEdges && LongestRun(Passes) is var (from, to) && to - from >= FairWidth;
 
-    /// <summary>A perfect pot is one that is only just full, so this goes tick by tick from the emptiest hold that passed at all.</summary>
+    /// <summary>
+    /// A perfect pot is one that is only just full, so this goes tick by tick from the last hold tried before the emptiest that
+    /// passed at all.
+    /// </summary>
     private void SeekPerfect()
     {
         var passed = _verdicts.Where(hold => hold.Value.Any(IsPass)).Select(hold => hold.Key).OrderBy(hold => hold * Fuller).ToList();
         if (passed.Count == 0 || (!findsEdges && passed.Take(2).Any(IsPerfect)))
             return;
 
+        // The walk outward strides over ticks, and the first that is just full may lie anywhere after the last that was tried.
+        var emptier = _verdicts.Keys.Where(hold => (passed[0] - hold) * Fuller > 0).OrderBy(hold => -hold * Fuller).ToList();
+        var first = emptier is [var lastTried, ..] ? lastTried : passed[0] - Fuller;
         int? missesSinceHit = null;
         var enough = findsEdges ? 2 : 0;
-        for (var hold = passed[0] - Fuller; (passed[^1] - hold) * Fuller >= 0 && missesSinceHit != enough; hold += Fuller)
+        for (var hold = first; (passed[^1] - hold) * Fuller >= 0 && missesSinceHit != enough; hold += Fuller)
             missesSinceHit = hold >= Shortest && IsPerfect(hold) ? 0 : missesSinceHit + 1;
     }
 

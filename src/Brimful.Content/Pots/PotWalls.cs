@@ -42,21 +42,27 @@ internal static class PotWalls
         if (!mayLap)
             return [from, from + back, to + back, to];
 
-        var (leansFrom, leansTo) = (IsOnASeam(from), IsOnASeam(to));
         var laps = MathF.Abs(along.X) < 0.01f ? UprightLaps : Laps;
-        from -= along * laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
-        to += along * laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
-        var (leanFrom, leanTo) = (leansFrom ? Lean(from, -along) : Vector2.Zero, leansTo ? Lean(to, along) : Vector2.Zero);
+        var lapFrom = laps.FirstOrDefault(lap => IsOutside(from - along * lap, from, back));
+        var lapTo = laps.FirstOrDefault(lap => IsOutside(to, to + along * lap, back));
+        var (leanFrom, leanTo) = (Lean(from, lapFrom, -along), Lean(to, lapTo, along));
+        (from, to) = (from - along * lapFrom, to + along * lapTo);
         return [from, from + back + leanFrom, to + back + leanTo, to];
 
         bool IsOutside(Vector2 a, Vector2 b, Vector2 depth) =>
             !Enumerable.Range(0, 24).Any(i => IsInTheWay(Vector2.Lerp(a, b, i % 4 / 3f) + depth * (i / 4 / 5f)));
 
-        // The middle's slabs stretch with it, so they cannot lap, and the square end of one pushes a flake straight along the wall
-        // into this slab, whose square end would push it straight back. So the end that meets one leans back over it instead, and
-        // pushes the flake into the pot as well.
-        Vector2 Lean(Vector2 end, Vector2 onward) => onward * depth * Leans.FirstOrDefault(lean =>
-            !Enumerable.Range(0, 24).Any(i => IsInTheWay(end + (back + onward * depth * lean * (i % 4 / 3f)) * (i / 4 / 5f))));
+        // A square end pushes a flake straight along the wall into the next slab, whose own square end may push it straight back.
+        // So an end that cannot lap leans back over its neighbour instead, and pushes the flake into the pot as well. The middle's
+        // slabs stretch with it and never lap, so the ends that meet them lean as far as they can; other ends lean no further than
+        // their side is long, or a short side in a tight bend would reach behind the walls beyond it.
+        Vector2 Lean(Vector2 end, float lap, Vector2 onward)
+        {
+            var reach = IsOnASeam(end) ? depth : lap == 0 ? Vector2.Distance(from, to) : 0;
+            var face = end + onward * lap;
+            return onward * depth * Leans.FirstOrDefault(lean => depth * lean <= reach &&
+                !Enumerable.Range(0, 24).Any(i => IsInTheWay(face + (back + onward * depth * lean * (i % 4 / 3f)) * (i / 4 / 5f))));
+        }
 
         bool IsOnASeam(Vector2 point) => MathF.Abs(point.Y - outline.Middle.Bottom) < 0.001f || MathF.Abs(point.Y - outline.Middle.Top) < 0.001f;
 

@@ -29,10 +29,11 @@ public static class PhaseKinds
 
     public static readonly PhaseKind WobblyTwin = new("wobbly-twin", 0.45f) { Category = "wobbly", Valves = [ValveTemplates.WobblyTwin] };
 
+    // In the drainpipe a chancy pour leaves too narrow a window to pass, or none that is perfect.
     public static readonly PhaseKind Faulty = new("faulty", 0.5f)
     {
         Valves = [ValveTemplates.Faulty],
-        Pots = PotCatalog.Neckless,
+        Pots = [.. PotCatalog.Neckless.Except([Id.ok2])],
         AreaRange = ShortPour,
     };
 
@@ -47,7 +48,7 @@ public static class PhaseKinds
     public static readonly PhaseKind Burnt = new("burnt", 0.4f)
     {
         Pours = [SpawnerTemplates.Burnt],
-        Pots = PotCatalog.Neckless,
+        Pots = [.. PotCatalog.Neckless.Except([Id.ok2])],
         AreaRange = ShortPour,
     };
 

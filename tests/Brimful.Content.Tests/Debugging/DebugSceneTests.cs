@@ -56,7 +56,7 @@ public sealed class DebugSceneTests : IDisposable
             ("Judging speed +", () => Director.Node.Get<PhaseDirectorTimeScaler>().ScaleUp, 0.1f),
             ("Single tap rate +", () => ValveTemplates.Single.Prototype.GetInChildren<Brimful.Valves.Tap>(true).SpawnRate, 1),
             ("Time scale -", () => Time.Scale, -0.1f),
-            ("FPS", () => Time.TargetFrameRate, -30),
+            ("FPS", () => Time.TargetFrameRate, 30), // from the resting rate
         ];
 
         foreach (var (button, read, change) in controls)

@@ -63,8 +63,8 @@ public sealed class PhaseDirectorTests : TurnFixture
     [Fact]
     public void TheFrameRateStaysUpFromThePouringUntilAWhileIntoTheJudging()
     {
+        Time.TargetFrameRate = 60;
         Director.Node.Add(new PhaseDirectorFPSSurgeManager { PhaseDirector = Director, RevertDelay = 1 });
-        Time.TargetFrameRate = 30;
         Game.Run(0.2f);
         Assert.Equal(30, Time.TargetFrameRate);
 

@@ -18,6 +18,9 @@ public sealed class PhaseDirectorFPSSurgeManager : PhaseDirectorListener
             _revertFPSSurgeTime = Time.Real + RevertDelay;
     }
 
+    // The runtime starts at the surged rate, and a level waiting for its first pour should rest.
+    protected override void OnActivated() => SetSurged(false);
+
     protected override void Tick()
     {
         var shouldSurge = PhaseDirector.State switch

@@ -12,6 +12,7 @@ public enum AppStore
 public sealed class AppConfig : ValueTable
 {
     private readonly string? _path;
+    private bool _isBroken;
 
     internal AppConfig(string? path)
     {
@@ -38,10 +39,12 @@ public sealed class AppConfig : ValueTable
     /// <summary>False when the file is broken; the values before the fault still hold.</summary>
     internal bool Reload()
     {
-        if (!File.Exists(_path) || Parse(DataFolder.ReadOrEmpty(_path)))
-            return true;
+        var wasBroken = _isBroken;
+        _isBroken = File.Exists(_path) && !Parse(DataFolder.ReadOrEmpty(_path));
 
-        Log.Warning("config.json is not a whole JSON object; defaults stand in for what could not be read");
-        return false;
+        // A fetch reads the file again: one warning is enough until it has been mended.
+        if (_isBroken && !wasBroken)
+            Log.Warning("config.json is not a whole JSON object; defaults stand in for what could not be read");
+        return !_isBroken;
     }
 }

@@ -199,15 +199,21 @@ public sealed class AppTests : IDisposable
     {
         var config = Launch().RemoteConfig;
         var seen = new List<(FetchStatus, int)>();
+        var warnings = 0;
         config.FetchCompleted += status => seen.Add((status, config.GetInt("Interval", 120)));
+        Log.Sink = (level, _) => warnings += level == LogLevel.Warning ? 1 : 0;
 
-        foreach (var text in (string[])["{\"Interval\": 30}", "{\"Interval\": \"soon\"}", "{oops"])
+        foreach (var text in (string[])["{\"Interval\": 30}", "{\"Interval\": \"soon\"}", "{oops", "{oops", "{}", "{oops"])
         {
             File.WriteAllText(_folder["config.json"], text);
             config.Fetch();
         }
 
-        Assert.Equal([(FetchStatus.Success, 30), (FetchStatus.Success, 120), (FetchStatus.Failed, 120)], seen);
+        Assert.Equal(
+            [(FetchStatus.Success, 30), (FetchStatus.Success, 120), (FetchStatus.Failed, 120), (FetchStatus.Failed, 120),
+                (FetchStatus.Success, 120), (FetchStatus.Failed, 120)],
+            seen);
+        Assert.Equal(2, warnings); // once for each time that it broke
     }
 
     [Theory]

@@ -41,6 +41,7 @@ internal sealed class SoundDevice : IDisposable
             Frames = BufferFrames,
             Callback = Marshal.GetFunctionPointerForDelegate(device._callback),
         };
+        AlsaErrors.Quieten();
         if (Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0)
             device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
         if (device._id == 0)

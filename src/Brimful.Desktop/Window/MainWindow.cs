@@ -19,6 +19,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly WindowDevice _device;
     private readonly Presenter _presenter;
     private Task<SKBitmap>? _icon;
+    private bool _hasShownFrame;
 
     private MainWindow(Runtime runtime, Vector2 size, Task<SKBitmap> icon)
     {
@@ -84,6 +85,12 @@ internal sealed class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!_hasShownFrame)
+        {
+            _hasShownFrame = true;
+            Log.Info(FormattableString.Invariant($"The first frame showed {App.SinceLaunch.TotalSeconds:F2} s after launch"));
+        }
+
         _clock.Rest(Time.TargetFrameRate > 0 ? Time.TargetFrameRate : UnlimitedFrameRate);
     }
 

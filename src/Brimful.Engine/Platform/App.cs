@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Brimful.Engine.Platform;
@@ -40,6 +41,16 @@ public sealed class App : IDisposable
 
     /// <summary>The version as a.b.c.</summary>
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Real time since the process started, for the log: the game itself keeps to the clocks in Time.</summary>
+    public static TimeSpan SinceLaunch
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return DateTime.Now - process.StartTime;
+        }
+    }
 
     /// <summary>None when the run lives in memory.</summary>
     public DataFolder? Folder { get; }

@@ -15,6 +15,8 @@ public sealed class StartupTests : LevelFixture
     public void TheCoverShowsTheNextLevelAndLiftsOnlyOnceItHasBegun(int completed, int number)
     {
         Data.SetValue(PlayerDataKey.CompletedLevelCount, completed);
+        var log = new List<string>();
+        Log.Sink = (_, line) => log.Add(line);
         Stage.Load(Scenes.Privacy);
         Assert.True(Runtime.RunUntil(() => Stage.Find<StartupDirector>() is not null));
         var cover = Stage.Find<StartupDirector>()!.LevelScreenMask;
@@ -25,6 +27,9 @@ public sealed class StartupTests : LevelFixture
         Assert.Equal($"{number}", cover.Label.Text);
         Assert.True(Runtime.RunUntil(() => !cover.IsAlive));
         Assert.True(wasPlaying);
+
+        // What the window's start-up is measured by.
+        Assert.Single(log, line => line.StartsWith("The cover lifted ", StringComparison.Ordinal) && line.EndsWith(" s after launch", StringComparison.Ordinal));
         Assert.Equal(number - 1, LevelCatalog.Directory.GetLevelIndex(LevelCatalog.Active.LevelDefinition));
     }
 

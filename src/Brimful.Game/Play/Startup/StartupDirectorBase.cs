@@ -52,6 +52,7 @@ public abstract class StartupDirectorBase : Component
         while (Mask.IsMasked)
             yield return Wait.Frame;
 
+        Log.Info(FormattableString.Invariant($"The cover lifted {App.SinceLaunch.TotalSeconds:F2} s after launch"));
         Node.Destroy();
     }
 }

@@ -34,14 +34,24 @@ public static class PotCatalog
     });
 
     public static PotValvePositions ValvePositions =>
-        Asset.Once(() => new PotValvePositions { PotValvePos = [.. Models.Values.Select(model => model.Value.ValvePlacement)] });
+        Asset.Once(() => new PotValvePositions { PotValvePos = [.. AllModels.Select(pot => pot.Model.ValvePlacement)] });
 
     /// <summary>The pots in which a valve that wide hangs clear of the walls, at any size.</summary>
     public static List<string> WithTapRoom(float width) =>
-        [.. Models.Where(pot => pot.Value.Value.ValvePlacement.Width * pot.Value.Value.MinScale >= width).Select(pot => pot.Key)];
+        [.. AllModels.Where(pot => pot.Model.ValvePlacement.Width * pot.Model.MinScale >= width).Select(pot => pot.ID)];
 
     /// <summary>The pots without a neck, which forgive a few flakes too many or too few.</summary>
-    public static List<string> Neckless => [.. Models.Where(pot => pot.Value.Value.Outline.Bottleneck > 2.7f).Select(pot => pot.Key)];
+    public static List<string> Neckless => [.. AllModels.Where(pot => pot.Model.Outline.Bottleneck > 2.7f).Select(pot => pot.ID)];
+
+    // Asked of every pot at once, at start-up: their outlines are traced on all cores.
+    private static IEnumerable<(string ID, PotModel Model)> AllModels
+    {
+        get
+        {
+            Parallel.ForEach(Models.Values, model => _ = model.Value);
+            return Models.Select(pot => (pot.Key, pot.Value.Value));
+        }
+    }
 
     public static Catalog AddPots(this Catalog catalog)
     {

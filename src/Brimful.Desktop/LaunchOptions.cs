@@ -5,15 +5,20 @@ using Brimful.Generated;
 namespace Brimful.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(Catalog Catalog, string Scene, string DataFolder, int Seed, Vector2? Size)
+/// <param name="Catalog">Made on another core while the command line is read and the display is found.</param>
+internal sealed record LaunchOptions(Task<Catalog> Catalog, string Scene, string DataFolder, int Seed, Vector2? Size)
 {
     /// <summary>Plays with the options given, or prints help, the version or what is wrong. Gives the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var catalog = GameCatalog.Create();
+        var catalog = Task.Run(() =>
+        {
+            var catalog = GameCatalog.Create();
 #if DEBUG
-        DevTools.DebugScenes.DebugCatalog.AddTo(catalog);
+            DevTools.DebugScenes.DebugCatalog.AddTo(catalog);
 #endif
+            return catalog;
+        });
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep progress, recordings and the log in this folder." };
         var arcade = new Option<bool>("--arcade") { Description = "Play the endless arcade instead of the levels." };
         var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "name" };
@@ -42,7 +47,7 @@ internal sealed record LaunchOptions(Catalog Catalog, string Scene, string DataF
         };
         var command = new RootCommand("Brimful: fill the pots with popcorn, right to the brim.") { dataFolder, seed, size, arcade };
 #if DEBUG
-        command.Add(scene.AcceptOnlyFromAmong([.. catalog.Scenes.Select(known => known.Name)]));
+        command.Add(scene.AcceptOnlyFromAmong([.. catalog.GetAwaiter().GetResult().Scenes.Select(known => known.Name)]));
 #endif
 
         command.SetAction(parsed => play(new LaunchOptions(

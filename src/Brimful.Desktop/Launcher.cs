@@ -16,7 +16,7 @@ internal static class Launcher
 
         using var runtime = new Runtime(new RuntimeOptions
         {
-            Catalog = options.Catalog,
+            Catalog = options.Catalog.GetAwaiter().GetResult(),
             Seed = options.Seed,
             IsStrict = false,
             UtcNow = () => DateTime.UtcNow,

@@ -3,7 +3,7 @@ namespace Brimful.Desktop.Window;
 /// <summary>
 /// Logs how evenly the window's frames came over each stretch at one target frame rate (the game raises it for a pot's turn),
 /// or over 1,200 frames: the median time between frames, the time that 99 of 100 stayed within, and the pictures that had to be
-/// rasterised within a frame.
+/// rasterised within a frame, and the sounds synthesised meanwhile on other threads.
 /// </summary>
 internal sealed class FrameReport
 {
@@ -14,6 +14,7 @@ internal sealed class FrameReport
     private int _count;
     private int _rate;
     private int _stallsBefore;
+    private int _soundsBefore;
 
     public void Note(float seconds, int stalls)
     {
@@ -21,7 +22,7 @@ internal sealed class FrameReport
         {
             if (_count >= LeastFrames)
                 Report(stalls);
-            (_count, _rate, _stallsBefore) = (0, Time.TargetFrameRate, stalls);
+            (_count, _rate, _stallsBefore, _soundsBefore) = (0, Time.TargetFrameRate, stalls, ClipPreparer.Synthesised);
         }
 
         _intervals[_count++] = seconds;
@@ -33,6 +34,6 @@ internal sealed class FrameReport
         sorted.Sort();
         var (median, nearlyAll, slowest) = (sorted[_count / 2], sorted[_count * 99 / 100], sorted[^1]);
         Log.Info(FormattableString.Invariant(
-            $"{_count} frames at {_rate} a second: median {median * 1000:F1} ms, 99 of 100 within {nearlyAll * 1000:F1} ms, slowest {slowest * 1000:F1} ms, {stalls - _stallsBefore} pictures rasterised within a frame"));
+            $"{_count} frames at {_rate} a second: median {median * 1000:F1} ms, 99 of 100 within {nearlyAll * 1000:F1} ms, slowest {slowest * 1000:F1} ms, {stalls - _stallsBefore} pictures rasterised within a frame, {ClipPreparer.Synthesised - _soundsBefore} sounds synthesised meanwhile"));
     }
 }

@@ -10,10 +10,17 @@ public static class ClipPreparer
 {
     private const float LongClipSeconds = 5;
 
-    // Two lanes, so that a click never waits behind a music track.
+    // Two lanes, so that a click never waits behind a music track. The tracks share what cores there are to spare, so that
+    // they are ready by the time the start-up cover lifts, not made while the first pot is poured.
     private static readonly BlockingCollection<AudioClip> ShortClips = [];
     private static readonly BlockingCollection<AudioClip> LongClips = [];
-    private static readonly Lazy<Thread[]> Workers = new(() => [StartWorker(ShortClips), StartWorker(LongClips)]);
+    private static readonly int LongClipWorkers = Math.Clamp((Environment.ProcessorCount / 2) - 1, 1, 4);
+    private static readonly Lazy<Thread[]> Workers =
+        new(() => [StartWorker(ShortClips), .. Enumerable.Range(0, LongClipWorkers).Select(_ => StartWorker(LongClips))]);
+    private static int _synthesised;
+
+    /// <summary>The clips that the workers have synthesised so far, so that a host can tell whether any were made in mid-play.</summary>
+    public static int Synthesised => Volatile.Read(ref _synthesised);
 
     internal static bool IsRunning => Workers.IsValueCreated;
 
@@ -26,7 +33,10 @@ public static class ClipPreparer
         var worker = new Thread(() =>
         {
             foreach (var clip in lane.GetConsumingEnumerable())
+            {
                 clip.Prepare();
+                Interlocked.Increment(ref _synthesised);
+            }
         })
         {
             Name = "Clip preparer",

@@ -39,6 +39,10 @@ public sealed class FlakePile
         pot.Assemble();
         camera.HalfHeight *= growth;
 
+        // The wedge where the next pot will stand keeps its distance, or a wide pile would be pressed against it.
+        var wedge = Stage.Find<RowPhaseSpawner>()!.PhasePlaceholder.Node;
+        wedge.Position = wedge.Position with { X = pot.Node.Position.X + (growth * (wedge.Position.X - pot.Node.Position.X)) };
+
         var corner = pot.Node.Position + new Vector2(-width / 2, 1);
         Walls = [new(corner.X - 1, corner.Y - 1, width + 2, 1), new(corner.X - 1, corner.Y, 1, 2 * width), new(corner.X + width, corner.Y, 1, 2 * width)];
         var bin = Node.Create("Bin");

@@ -1,15 +1,26 @@
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
+using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Brimful.Engine.Physics;
 
 /// <summary>The run's simulation and its settings.</summary>
 public sealed class PhysicsWorld
 {
-    private readonly World _solver = new();
+    /// <summary>More than most pots make at their fullest, with their walls, lids and leftovers.</summary>
+    private const int PooledContacts = 1000;
+
+    private readonly RenewableBroadPhase _tree = new();
+    private readonly World _solver;
 
     // Sweeping fast bodies more than doubles the cost of a step and allocates. Walls are made thick instead.
     static PhysicsWorld() => Settings.ContinuousPhysics = false;
+
+    public PhysicsWorld()
+    {
+        _solver = new World(_tree);
+        FillPools();
+    }
 
     public static PhysicsWorld Current => PerRun.Get<PhysicsWorld>();
 
@@ -58,5 +69,23 @@ public sealed class PhysicsWorld
         foreach (var body in Bodies)
             body.EndStep();
         Touches.Report(Colliders);
+    }
+
+    /// <summary>
+    /// The solver keeps its contacts and its arrays from step to step, but adds to them only when a step needs more than any before:
+    /// in mid-pour. One step of a crowd of circles on one spot, each touching all the others, makes them all before play.
+    /// </summary>
+    private void FillPools()
+    {
+        var crowd = new NativeBody[(int)MathF.Ceiling((1 + MathF.Sqrt(1 + (8 * PooledContacts))) / 2)];
+        for (var i = 0; i < crowd.Length; i++)
+            crowd[i] = _solver.CreateCircle(1, 1, bodyType: BodyType.Dynamic);
+
+        _solver.Step(Time.DefaultStep);
+        foreach (var body in crowd)
+            _solver.Remove(body);
+
+        // A used tree would number the first shapes of play otherwise, and change the order in which the solver meets them.
+        _tree.Renew();
     }
 }

@@ -215,6 +215,20 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void AFirstPileMakesItsContactsWithoutAllocating()
+    {
+        Cup();
+        var pile = Enumerable.Range(0, 60).Select(i => Ball((i % 3 * 0.8f) - 0.9f + (i / 3 % 2 * 0.2f), 1 + (i / 3 * 0.8f))).ToList();
+        Step();
+
+        // Falling into a heap, the balls touch more and more of each other: a new high at almost every step.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(150);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4000);
+        Assert.All(pile, ball => Assert.InRange(ball.Node.Position.Y, 0, 7));
+    }
+
+    [Fact]
     public void SteppingPollingAndPoolingAllocateNextToNothing()
     {
         var cup = Cup();

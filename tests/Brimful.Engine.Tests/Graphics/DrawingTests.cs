@@ -107,6 +107,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureLargerThanOneUploadArrivesWhole()
+    {
+        // Four bands, drawn over most of the screen, make a raster of several megabytes.
+        var stripes = Sprite.FromSvg("Stripes", new Rect(-200, -400, 400, 800), """
+            <path d="M-200-400H200V-200H-200Z" fill="red"/><path d="M-200-200H200V0H-200Z" fill="lime"/>
+            <path d="M-200 0H200V200H-200Z" fill="blue"/><path d="M-200 200H200V400H-200Z" fill="yellow"/>
+            """);
+        Node.Create("Stripes").Scaled(1.4f).AddSprite(stripes);
+
+        Assert.Equal(["ff0000", "00ff00", "0000ff", "ffff00"], Swatch.At((0, 4.2f), (2, 1.4f), (-2, -1.4f), (0, -4.2f)));
+    }
+
+    [Fact]
     public void ClipsNestAndARadialFillRunsClockwiseFromTheTop()
     {
         var (list, whole) = (new DrawList(), new Rect(0, 0, 100, 100));

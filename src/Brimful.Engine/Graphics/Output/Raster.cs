@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,6 +6,8 @@ namespace Brimful.Engine.Graphics;
 /// <summary>
 /// A picture as pixels, with copies at a half, a quarter and an eighth of the size beside it so that it also shrinks smoothly.
 /// Each copy's edge is repeated one pixel outward, so tiles meet without a seam and atlas neighbours do not bleed in.
+/// The pixels are native memory, freed as soon as they are on a device: a scene's worth of rasters can be on their way at once,
+/// and managed buffers would stay behind until a full collection, which a calm game seldom needs.
 /// </summary>
 internal sealed class Raster
 {
@@ -20,7 +21,7 @@ internal sealed class Raster
 
     private readonly int _width;
     private readonly int _height;
-    private byte[]? _pixels;
+    private SKBitmap? _pixels;
 
     /// <summary>Rasterises on the calling thread, which may be any.</summary>
     public Raster(Picture picture, float density)
@@ -33,9 +34,10 @@ internal sealed class Raster
         Width = _width + (_width / 2) + 4;
         Height = Math.Max(_height + 2, (int)AreaOf(Levels - 1).Max.Y + 1);
 
-        _pixels = ArrayPool<byte>.Shared.Rent(Width * Height * 4);
+        _pixels = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pixels.Erase(SKColors.Transparent);
         Paint(picture, _pixels);
-        var texels = MemoryMarshal.Cast<byte, uint>(_pixels.AsSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
         Extrude(texels, AreaOf(0));
         for (var level = 1; level < Levels; level++)
         {
@@ -66,11 +68,26 @@ internal sealed class Raster
         return AreaOf(level);
     }
 
-    /// <summary>Hands the pixels over to a texture; only their layout is kept.</summary>
-    public void MoveTo(ITexture texture, int x, int y)
+    /// <summary>Hands the pixels over to a texture, in bands that fit <paramref name="staging"/>; only their layout is kept.</summary>
+    public void MoveTo(ITexture texture, int x, int y, byte[] staging)
     {
-        texture.Write(x, y, Width, Height, _pixels!);
-        ArrayPool<byte>.Shared.Return(_pixels!);
+        var pixels = _pixels!.GetPixelSpan();
+        var rowBytes = _pixels.RowBytes;
+        var rows = staging.Length / rowBytes;
+        for (var top = 0; top < Height; top += rows)
+        {
+            var count = Math.Min(rows, Height - top);
+            pixels.Slice(top * rowBytes, count * rowBytes).CopyTo(staging);
+            texture.Write(x, y + top, Width, count, staging);
+        }
+
+        Free();
+    }
+
+    /// <summary>Gives the pixels back, whether or not they reached a device.</summary>
+    public void Free()
+    {
+        _pixels?.Dispose();
         _pixels = null;
     }
 
@@ -78,21 +95,12 @@ internal sealed class Raster
         ? new Rect(1, 1, _width, _height)
         : new Rect(_width + 3, _height - (_height >> (level - 1)) + (2 * level) - 1, _width >> level, _height >> level);
 
-    private void Paint(Picture picture, byte[] pixels)
+    private void Paint(Picture picture, SKBitmap pixels)
     {
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            var info = new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject() + ((Width + 1) * 4), Width * 4);
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(_width / picture.Frame.Width, _height / picture.Frame.Height);
-            picture.Paint(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        var info = new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, pixels.GetPixels() + pixels.RowBytes + 4, pixels.RowBytes);
+        surface.Canvas.Scale(_width / picture.Frame.Width, _height / picture.Frame.Height);
+        picture.Paint(surface.Canvas);
     }
 
     private void Halve(Span<uint> texels, Rect from, Rect to)

@@ -10,6 +10,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
 {
     private const int PageSide = 1024;
     private const long UploadBytesPerFrame = 4 << 20;
+    private const int StagingBytes = 1 << 20;
 
     // A picture may be drawn this much larger than its raster for a moment, as in a squash, and this much for good.
     private const float BriefStretch = 1.7f;
@@ -20,6 +21,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private readonly List<Page> _pages = [];
     private readonly List<Entry> _missing = [];
     private readonly ConcurrentQueue<Job> _finished = new();
+    private readonly byte[] _staging = new byte[StagingBytes];
     private Task _background = Task.CompletedTask;
     private volatile bool _isDisposed;
     private long _frame;
@@ -38,6 +40,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     {
         _isDisposed = true;
         _background.Wait();
+        while (_finished.TryDequeue(out var job))
+            job.Raster?.Free();
+
         _pages.ForEach(page => page.Texture.Dispose());
         _pages.Clear();
         _entries.Clear();
@@ -146,7 +151,10 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private long Store(Job job)
     {
         if (job.IsSettled)
+        {
+            job.Raster?.Free();
             return 0;
+        }
 
         var entry = job.Entry;
         job.IsSettled = true;
@@ -163,7 +171,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         entry.Raster = raster;
         entry.Origin = new Vector2(x, y);
         entry.Ordered = MathF.Max(job.Density, raster.Density);
-        raster.MoveTo(entry.Page.Texture, x, y);
+        raster.MoveTo(entry.Page.Texture, x, y, _staging);
         return 4L * raster.Width * raster.Height;
     }
 

@@ -1,3 +1,4 @@
 using Brimful.Desktop;
 
+NativeHeap.Configure();
 return LaunchOptions.Run(args, Launcher.Play);

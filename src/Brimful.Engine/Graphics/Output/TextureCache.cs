@@ -119,8 +119,14 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         var jobs = _missing.ConvertAll(entry => entry.Job is { } job && job.Density * LastingStretch >= entry.Wanted
             ? job
             : Order(entry, MathF.Max(entry.Wanted, entry.Picture is Sprite ? artDensity : artDensity / 2)));
-        Parallel.ForEach(jobs, job => job.Run());
-        jobs.ForEach(job => Store(job));
+
+        // A batch at a time, so that a frame that needs a whole scene does not hold all of its pixels at once.
+        foreach (var batch in jobs.Chunk(Environment.ProcessorCount))
+        {
+            Parallel.ForEach(batch, job => job.Run());
+            Array.ForEach(batch, job => Store(job));
+        }
+
         Stalls += jobs.Count;
         _missing.ForEach(entry => entry.Wanted = 0);
         _missing.Clear();

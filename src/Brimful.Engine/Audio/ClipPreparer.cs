@@ -11,7 +11,8 @@ public static class ClipPreparer
     private const float LongClipSeconds = 5;
 
     // Two lanes, so that a click never waits behind a music track. The tracks share what cores there are to spare, so that
-    // they are ready by the time the start-up cover lifts, not made while the first pot is poured.
+    // they are ready by the time the start-up cover lifts, not made while the first pot is poured. For the same reason the
+    // synthesiser's inner loops are compiled fully at their first call rather than run slowly until the runtime gets to them.
     private static readonly BlockingCollection<AudioClip> ShortClips = [];
     private static readonly BlockingCollection<AudioClip> LongClips = [];
     private static readonly int LongClipWorkers = Math.Clamp((Environment.ProcessorCount / 2) - 1, 1, 4);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 internal enum FilterKind
@@ -13,6 +15,7 @@ internal struct Filter(FilterKind kind)
     private float _band;
     private float _low;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples, float hz, float resonance)
     {
         var tuning = MathF.Tan(MathF.PI * Math.Clamp(hz / AudioMixer.SampleRate, 0.0002f, 0.45f));

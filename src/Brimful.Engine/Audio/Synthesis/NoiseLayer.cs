@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 internal sealed class NoiseLayer(float seconds) : SoundLayer(hz: 1, seconds)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         foreach (ref float sample in samples)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>A small room: four damped delay lines that feed one another.</summary>
@@ -8,6 +10,7 @@ internal static class Reverb
     private const float Feedback = 0.38f;
     private const float Brightness = 0.45f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(Span<float> samples, float amount)
     {
         if (amount <= 0)
@@ -40,6 +43,7 @@ internal readonly record struct Echo(float Delay, float Feedback)
 {
     public float TailSeconds => Feedback > 0 ? Delay * MathF.Log(0.01f) / MathF.Log(Math.Min(Feedback, 0.9f)) : 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Span<float> samples)
     {
         var delay = Sound.Frames(Delay);

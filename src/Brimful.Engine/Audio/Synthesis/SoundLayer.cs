@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>One part of a sound. Unless told to <see cref="Hold"/>, it starts sharply and dies away over its length.</summary>
@@ -101,6 +103,7 @@ public abstract class SoundLayer
 
     public SoundLayer BandPass(float hz, float q = 1.5f, params float[] to) => AddFilter(FilterKind.BandPass, hz, q, to);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void AddTo(float[] mix, float[] scratch, ref NoiseSource noise)
     {
         var samples = scratch.AsSpan(0, Sound.Frames(Seconds));

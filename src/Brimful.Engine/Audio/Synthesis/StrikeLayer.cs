@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>What a struck thing is made of: its partials, each a multiple of the pitch with a level and a speed of dying away.</summary>
@@ -20,6 +22,7 @@ internal sealed class StrikeLayer(Timbre timbre, float hz, float seconds) : Soun
     private const float HighestPartial = 16000;
     private const float Faintest = 0.0005f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         foreach (var (ratio, level, damping) in timbre.Partials)

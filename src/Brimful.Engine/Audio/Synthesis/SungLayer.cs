@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>A voice built from harmonics weighted by the mouth's resonances, which keeps its level even at a squeak.</summary>
@@ -24,6 +26,7 @@ internal sealed class SungLayer : SoundLayer
         Attack(0.012f).Hold(Math.Min(0.07f, seconds / 3));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         Span<float> weights = stackalloc float[MostHarmonics];

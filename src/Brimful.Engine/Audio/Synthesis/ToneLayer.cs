@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 public enum Waveform
@@ -10,6 +12,7 @@ public enum Waveform
 
 internal sealed class ToneLayer(Waveform wave, float hz, float seconds) : SoundLayer(hz, seconds)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Generate(Span<float> samples, ref NoiseSource noise)
     {
         float phase = 0;

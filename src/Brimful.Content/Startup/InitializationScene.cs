@@ -13,14 +13,18 @@ public static class InitializationScene
     public static readonly Scene Scene = new(Scenes.Initialization, scene =>
     {
         var persistent = scene.AddStartup();
-        scene.AddTitleKitchen(logoArrives: false);
+
+        // A launch that passed the privacy questions by has shown nothing yet, so there is nothing for the cover to rise over.
+        var startsCovered = Viewport.FramesShown == 0;
+        if (!startsCovered)
+            scene.AddTitleKitchen(logoArrives: false);
 
         var director = scene.AddChild("StartupDirector");
         director.Add(new StartupDirector
         {
             ActiveLevelDefinition = LevelCatalog.Active,
             LevelDirectory = LevelCatalog.Directory,
-            LevelScreenMask = director.AddLevelCover(),
+            LevelScreenMask = director.AddLevelCover(startsCovered),
             Loaders = [persistent],
         });
     });

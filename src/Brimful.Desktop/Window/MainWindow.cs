@@ -19,7 +19,6 @@ internal sealed class MainWindow : Xna.Game
     private readonly WindowDevice _device;
     private readonly Presenter _presenter;
     private Task<SKBitmap>? _icon;
-    private bool _hasShownFrame;
 
     private MainWindow(Runtime runtime, Vector2 size, Task<SKBitmap> icon)
     {
@@ -85,9 +84,8 @@ internal sealed class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (!_hasShownFrame)
+        if (Viewport.FramesShown++ == 0)
         {
-            _hasShownFrame = true;
             Log.Info(FormattableString.Invariant($"The first frame showed {App.SinceLaunch.TotalSeconds:F2} s after launch"));
         }
 

@@ -26,6 +26,13 @@ public static class Viewport
         set => PerRun.Get<State>().Textures = value;
     }
 
+    /// <summary>Frames that have reached the screen in this run, as the host counts them.</summary>
+    public static int FramesShown
+    {
+        get => PerRun.Get<State>().FramesShown;
+        set => PerRun.Get<State>().FramesShown = value;
+    }
+
     /// <summary>The largest whole-pixel viewport that fits a window, centred in it.</summary>
     public static Rect Letterbox(Vector2 window)
     {
@@ -53,5 +60,7 @@ public static class Viewport
         public Vector2 Size { get; set; } = DefaultSize;
 
         public TextureCache? Textures { get; set; }
+
+        public int FramesShown { get; set; }
     }
 }

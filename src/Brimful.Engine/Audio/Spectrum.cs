@@ -29,10 +29,9 @@ public sealed class Spectrum
             return;
         }
 
-        var samples = clip.Samples;
         var start = source.Position;
         for (var i = 0; i < Size; i++)
-            _block[i] = start + i < clip.FrameCount ? samples[(start + i) * clip.Channels] * Blackman[i] : 0;
+            _block[i] = start + i < clip.FrameCount ? clip.SampleAt((start + i) * clip.Channels) * Blackman[i] : 0;
 
         _fft.Direct(_block, _real, _imaginary);
         for (var i = 0; i < BinCount; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>One clip on its way to the speaker.</summary>
@@ -75,7 +77,10 @@ internal sealed class Voice
         }
         else
         {
-            Resample(clip, block, step, nextGain);
+            if (clip.IsCompact)
+                Resample(clip.CompactSamples, clip, block, step, nextGain);
+            else
+                Resample(clip.Samples, clip, block, step, nextGain);
         }
 
         _gain = nextGain;
@@ -91,9 +96,9 @@ internal sealed class Voice
 
     private double SecondsLeft(AudioClip clip) => (clip.FrameCount - _position) / clip.Frequency;
 
-    private void Resample(AudioClip clip, float[] block, double step, float nextGain)
+    private void Resample<T>(ReadOnlySpan<T> samples, AudioClip clip, float[] block, double step, float nextGain)
+        where T : unmanaged
     {
-        var samples = clip.Samples;
         var frames = clip.FrameCount;
         var channels = clip.Channels;
         var isLooping = IsLooping;
@@ -121,6 +126,12 @@ internal sealed class Voice
         }
     }
 
-    private static float Downmix(ReadOnlySpan<float> samples, int frame, int channels) =>
-        channels == 1 ? samples[frame] : (samples[frame * channels] + samples[(frame * channels) + 1]) / 2;
+    private static float Downmix<T>(ReadOnlySpan<T> samples, int frame, int channels)
+        where T : unmanaged =>
+        channels == 1 ? ToFloat(samples[frame]) : (ToFloat(samples[frame * channels]) + ToFloat(samples[(frame * channels) + 1])) / 2;
+
+    // Each instantiation keeps one branch: the other is a constant false.
+    private static float ToFloat<T>(T sample)
+        where T : unmanaged =>
+        typeof(T) == typeof(short) ? AudioClip.ToFloat(Unsafe.As<T, short>(ref sample)) : Unsafe.As<T, float>(ref sample);
 }

@@ -94,8 +94,11 @@ public sealed class MixerTests : IDisposable
             sound.Loop(0.5f);
         });
 
+        var samples = new float[clip.FrameCount];
+        clip.Read(samples, 0);
+
         Assert.Equal(Rate / 2, clip.FrameCount);
-        Assert.InRange(LargestJump([.. clip.Samples, .. clip.Samples]), 0.001f, LargestJump(clip.Samples.ToArray()));
+        Assert.InRange(LargestJump([.. samples, .. samples]), 0.001f, LargestJump(samples));
     }
 
     [Fact]

@@ -29,13 +29,7 @@ public static class SoundChecks
     private static bool IsValid(AudioPack pack) =>
         AudioPack.ValidateAudioClips(pack.AudioClips) && pack.ValidateMinInterval(pack.MinPlayInterval);
 
-    private static bool IsSound(AudioClip clip)
-    {
-        var peak = 0f;
-        foreach (var sample in clip.Samples)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-        return peak is > 0 and <= 1;
-    }
+    private static bool IsSound(AudioClip clip) => clip.Peak is > 0 and <= 1;
 
     private static IEnumerable<T> Declared<T>() =>
         typeof(GameCatalog).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(type => Enumerable.Concat(

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimful.Engine.Audio;
 
 /// <summary>The sheet on which a recipe lays out its layers. Times are in seconds and pitches in Hz.</summary>
@@ -91,18 +93,34 @@ public sealed class Sound
 
     internal static int Frames(float seconds) => (int)Math.Round((double)seconds * AudioMixer.SampleRate);
 
-    internal float[] Render()
+    /// <summary>
+    /// The samples at 16 bits, and the loudest before rounding. The working buffers live outside the collected heap and go back
+    /// at once: a track of music needs tens of megabytes of them, which the collector would keep until its next full collection.
+    /// </summary>
+    internal unsafe (short[] Samples, float Peak) Render()
     {
-        var mix = new float[Math.Max(FrameCount, Frames(RingingSeconds) + 1)];
-        var scratch = new float[Frames(_layers.Select(layer => layer.Seconds).DefaultIfEmpty().Max())];
-        foreach (var layer in _layers)
-            layer.AddTo(mix, scratch, ref _noise);
+        var mixLength = Math.Max(FrameCount, Frames(RingingSeconds) + 1);
+        var scratchLength = Frames(_layers.Select(layer => layer.Seconds).DefaultIfEmpty().Max());
+        var mixMemory = (float*)NativeMemory.AllocZeroed((nuint)mixLength, sizeof(float));
+        var scratchMemory = (float*)NativeMemory.Alloc((nuint)Math.Max(scratchLength, 1), sizeof(float));
+        try
+        {
+            var mix = new Span<float>(mixMemory, mixLength);
+            var scratch = new Span<float>(scratchMemory, scratchLength);
+            foreach (var layer in _layers)
+                layer.AddTo(mix, scratch, ref _noise);
 
-        _echo.Apply(mix);
-        Reverb.Apply(mix, _room);
-        Array.Resize(ref mix, _loopSeconds > 0 ? FoldTail(mix) : FadeOut(mix));
-        Normalize(mix);
-        return mix;
+            _echo.Apply(mix);
+            Reverb.Apply(mix, _room);
+            mix = mix[..(_loopSeconds > 0 ? FoldTail(mix) : FadeOut(mix))];
+            Normalize(mix);
+            return (AudioClip.Quantise(mix, out var peak), peak);
+        }
+        finally
+        {
+            NativeMemory.Free(mixMemory);
+            NativeMemory.Free(scratchMemory);
+        }
     }
 
     private SoundLayer Add(SoundLayer layer)
@@ -113,7 +131,7 @@ public sealed class Sound
 
     private float StartOf(int index, float step) => (index + (index % 2 * _swing)) * step;
 
-    private int FoldTail(float[] mix)
+    private int FoldTail(Span<float> mix)
     {
         var length = FrameCount;
         for (var i = length; i < mix.Length; i++)
@@ -122,7 +140,7 @@ public sealed class Sound
         return length;
     }
 
-    private int FadeOut(float[] mix)
+    private int FadeOut(Span<float> mix)
     {
         var length = FrameCount;
         var fade = Math.Min(length, Frames(FadeOutSeconds));
@@ -132,7 +150,7 @@ public sealed class Sound
         return length;
     }
 
-    private void Normalize(float[] mix)
+    private void Normalize(Span<float> mix)
     {
         var loudest = float.Epsilon;
         foreach (var sample in mix)

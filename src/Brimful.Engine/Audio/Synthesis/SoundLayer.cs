@@ -104,9 +104,9 @@ public abstract class SoundLayer
     public SoundLayer BandPass(float hz, float q = 1.5f, params float[] to) => AddFilter(FilterKind.BandPass, hz, q, to);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void AddTo(float[] mix, float[] scratch, ref NoiseSource noise)
+    internal void AddTo(Span<float> mix, Span<float> scratch, ref NoiseSource noise)
     {
-        var samples = scratch.AsSpan(0, Sound.Frames(Seconds));
+        var samples = scratch[..Sound.Frames(Seconds)];
         samples.Clear();
         Generate(samples, ref noise);
         foreach (var (kind, path, resonance) in _filters)
@@ -116,7 +116,7 @@ public abstract class SoundLayer
                 filter.Process(Block(samples, at), Follow(path, at), resonance);
         }
 
-        var target = mix.AsSpan(Sound.Frames(_start));
+        var target = mix[Sound.Frames(_start)..];
         for (var at = 0; at < samples.Length; at += ControlStep)
         {
             var end = Math.Min(at + ControlStep, Math.Min(samples.Length, target.Length));

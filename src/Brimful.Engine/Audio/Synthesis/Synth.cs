@@ -19,7 +19,7 @@ public static class Synth
     {
         var sound = new Sound(name);
         recipe(sound);
-        var clip = new AudioClip(name, new Lazy<float[]>(sound.Render), sound.FrameCount, AudioMixer.SampleRate, channels: 1);
+        var clip = new AudioClip(name, sound.Render, sound.FrameCount, AudioMixer.SampleRate, channels: 1);
         ClipPreparer.Enqueue(clip);
         return clip;
     });

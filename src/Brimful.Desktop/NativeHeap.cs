@@ -5,6 +5,8 @@ namespace Brimful.Desktop;
 /// <summary>
 /// Has the C library give large blocks back to the system as soon as they are freed. Left to itself, glibc raises the size from
 /// which it maps a block apart to the largest one freed so far, so rasters and texture pages freed later stay in its heap for good.
+/// Small blocks that the graphics driver and Skia free all over the heap would stay too, since glibc gives pages back only from
+/// its top: every few seconds it is asked for the free pages within, which takes a millisecond or so on a thread of its own.
 /// </summary>
 internal static class NativeHeap
 {
@@ -15,6 +17,10 @@ internal static class NativeHeap
     // A frame takes and frees a little at the top of the heap: giving that back each time would cost a system call or two.
     private const int KeptOnTopBytes = 16 << 20;
 
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(10);
+
+    private static Timer? _trimmer;
+
     public static void Configure()
     {
         if (!OperatingSystem.IsLinux())
@@ -24,6 +30,9 @@ internal static class NativeHeap
         {
             _ = SetOption(MapThreshold, LargeBlockBytes);
             _ = SetOption(TrimThreshold, KeptOnTopBytes);
+            // Also finds out whether this C library has it, before a timer thread relies on it.
+            _ = GiveBackFreePages(0);
+            _trimmer = new Timer(_ => GiveBackFreePages(0), null, TrimInterval, TrimInterval);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -33,4 +42,7 @@ internal static class NativeHeap
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int GiveBackFreePages(nuint keptOnTop);
 }

@@ -10,7 +10,7 @@ public static class KitArt
 
     public static readonly Sprite Ribbon = Art.Get("kit/ribbon").Sliced(new Insets(76, 0));
     public static readonly Sprite Knob = Art.Get("kit/knob");
-    public static readonly Sprite Night = Art.Get("kit/night");
+    public static readonly Sprite Night = Art.Get("kit/night").Soft();
     public static readonly Sprite Badge = Art.Get("kit/badge");
     public static readonly Sprite Stripes = Art.Get("kit/stripes");
     public static readonly Sprite Puff = Art.Get("kit/puff");
@@ -24,8 +24,8 @@ public static class KitArt
     public static readonly Sprite Track = Art.Get("kit/track").Sliced(new Insets(34, 0));
 
     public static readonly Sprite Disc = Art.Get("kit/disc");
-    public static readonly Sprite Glow = Art.Get("kit/glow");
-    public static readonly Sprite Rays = Art.Get("kit/rays");
+    public static readonly Sprite Glow = Art.Get("kit/glow").Soft();
+    public static readonly Sprite Rays = Art.Get("kit/rays").Soft();
     public static readonly Sprite Sparkle = Art.Get("kit/sparkle");
     public static readonly Sprite Confetto = Art.Get("kit/confetto");
 }

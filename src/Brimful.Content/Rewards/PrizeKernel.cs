@@ -12,6 +12,8 @@ public static class PrizeKernel
     public static readonly Sprite CoinShell = Art.Get("rewards/coin-kernel");
     public static readonly Sprite SkinShell = Art.Get("rewards/skin-kernel");
 
+    private static readonly Sprite Halo = Art.Get("rewards/halo").Soft();
+
     private static BobbingMotionSettings Floating => Asset.Once(() => new BobbingMotionSettings
     {
         Magnitude = new(7, 12),
@@ -38,7 +40,7 @@ public static class PrizeKernel
     {
         const float Burst = BurstTime;
         var halo = node.AddChild("Halo").Scaled(0);
-        var glow = halo.AddImage(Art.Get("rewards/halo"), 720, 720);
+        var glow = halo.AddImage(Halo, 720, 720);
         glow.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(glow.Node, Curve.Linear((0, 0), (18, 360)));
         halo.AddImage(KitArt.Glow, 560, 560, Color.Hex(0xfffbe0, 0.8f));
 

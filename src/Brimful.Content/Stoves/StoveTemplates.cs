@@ -106,7 +106,7 @@ public static class StoveTemplates
         });
 
         var glow = nozzle.AddChild("Glow").At(0, 0.18f).Scaled(0);
-        glow.AddSprite(Art.Get("kit/glow"), FlameOrder - 1, Palette.Cream.WithAlpha(0.8f));
+        glow.AddSprite(KitArt.Glow, FlameOrder - 1, Palette.Cream.WithAlpha(0.8f));
         var animator = nozzle.Add(new Animator { Unscaled = true });
         var off = animator.State("Off");
 

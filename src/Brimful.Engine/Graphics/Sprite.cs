@@ -81,6 +81,9 @@ public sealed class Sprite : Picture
 
     public Sprite Sliced(float border) => Sliced(new Insets(border));
 
+    /// <summary>The same drawing as soft art: see <see cref="Picture.IsSoft"/>.</summary>
+    public Sprite Soft() => new(Name, _readSvg) { Border = Border, IsSoft = true };
+
     /// <summary>Has the sprite rasterised in the background. Renderers do this; call it for sprites swapped in later.</summary>
     public void Preload(float scale = 1) => Viewport.Preload(this, scale);
 

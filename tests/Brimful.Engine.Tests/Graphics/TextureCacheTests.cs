@@ -61,6 +61,26 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
+    public void SoftArtDrawnLargeTakesAFractionOfThePixelsAndIsNotAskedForAgain()
+    {
+        var glow = Sprite.FromSvg("Glow", new Rect(-100, -100, 200, 200), """<circle r="100" fill="#fff"/>""");
+        Node.Create("Hard").Scaled(5).AddSprite(glow);
+        Present();
+        var hard = Textures.Bytes;
+
+        Node.Create("Soft").Scaled(5).AddSprite(glow.Soft());
+        Present();
+        var soft = Textures.Bytes - hard;
+        var stalls = Textures.Stalls;
+        for (var i = 0; i < 30; i++)
+            Present();
+
+        Assert.InRange(soft, 0, hard / 4);
+        Assert.Equal(stalls, Textures.Stalls);
+        Assert.Equal(0, Textures.Pending);
+    }
+
+    [Fact]
     public void BrokenArtIsReportedOnceAndTheFrameGoesOn()
     {
         Node.Create("Broken").AddSprite(Sprite.FromSvg("Broken", new Rect(0, 0, 10, 10), "<path"));

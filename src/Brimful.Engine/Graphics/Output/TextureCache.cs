@@ -17,6 +17,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private const float LastingStretch = 1.12f;
     private const int BriefFrames = 20;
 
+    // Soft art drawn at several times its size, as a backdrop of rays is, would otherwise take tens of megabytes for a blur.
+    private const float SoftArtHeadroom = 1.5f;
+
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<Page> _pages = [];
     private readonly List<Entry> _missing = [];
@@ -25,6 +28,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private Task _background = Task.CompletedTask;
     private volatile bool _isDisposed;
     private long _frame;
+    private float _artDensity = 1;
 
     public long BudgetBytes { get; set; } = 96 << 20;
 
@@ -52,6 +56,8 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     {
         var entry = EntryOf(picture);
         entry.Page?.LastUsedFrame = _frame;
+        _artDensity = Viewport.ArtDensity(Viewport.Height);
+        density = MathF.Min(density, MostDensity(picture));
         if (density > entry.Ordered * LastingStretch)
             RunInBackground(Order(entry, density));
     }
@@ -60,6 +66,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     internal void Prepare(DrawList list)
     {
         _frame++;
+        _artDensity = Viewport.ArtDensity(list.Size.Y);
         for (var uploaded = 0L; uploaded < UploadBytesPerFrame && _finished.TryDequeue(out var job); Pending--)
             uploaded += Store(job);
 
@@ -67,7 +74,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
             Want(EntryOf(quad.Picture), quad.Density);
 
         if (_missing.Count > 0)
-            RasteriseMissing(Viewport.ArtDensity(list.Size.Y));
+            RasteriseMissing(_artDensity);
 
         Evict();
     }
@@ -96,7 +103,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         if (density <= have * LastingStretch || entry.IsBroken)
             return;
 
-        density = MathF.Min(density, Raster.DensityLimit(entry.Picture));
+        density = MathF.Min(density, MostDensity(entry.Picture));
         if (density > have * BriefStretch)
         {
             if (entry.Wanted == 0)
@@ -112,6 +119,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
                 RunInBackground(Order(entry, density));
         }
     }
+
+    private float MostDensity(Picture picture) =>
+        picture.IsSoft ? MathF.Min(Raster.DensityLimit(picture), _artDensity * SoftArtHeadroom) : Raster.DensityLimit(picture);
 
     private void RasteriseMissing(float artDensity)
     {

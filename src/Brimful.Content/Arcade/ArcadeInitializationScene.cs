@@ -10,11 +10,11 @@ public static class ArcadeInitializationScene
     {
         var persistent = scene.AddStartup();
         var director = scene.AddChild("ArcadeStartupDirector");
-        director.Add(new ArcadeStartupDirector { LogoScreenMask = director.AddLogoCover(startsCovered: true), Loaders = [persistent] });
+        director.Add(new ArcadeStartupDirector { LogoScreenMask = director.AddLogoCover(coversAtOnce: true), Loaders = [persistent] });
     });
 
-    public static ScreenMask AddLogoCover(this Node parent, bool startsCovered = false) =>
-        parent.AddChild("LogoCover").AddCover(Decorate, startsCovered);
+    public static ScreenMask AddLogoCover(this Node parent, bool coversAtOnce = false) =>
+        parent.AddChild("LogoCover").AddCover(Decorate, coversAtOnce);
 
     private static ScreenMask Decorate(Node badge)
     {

@@ -25,19 +25,23 @@ public static class ScreenCover
 
     /// <summary>Makes the node a cover.</summary>
     /// <param name="decorate">Fills the round badge in the middle, which has room for about 280 units, and makes the mask.</param>
-    /// <param name="startsCovered">For a first scene: the cover is there at once, and waits for its mask to begin.</param>
-    public static T AddCover<T>(this Node root, Func<Node, T> decorate, bool startsCovered = false) where T : ScreenMask
+    /// <param name="coversAtOnce">
+    /// For a launch's first scene, which has nothing on screen to rise over: once its mask begins, the cover is there in the same
+    /// frame. Until then it holds the pointer but stays out of sight, as it has not yet been told what to say.
+    /// </param>
+    public static T AddCover<T>(this Node root, Func<Node, T> decorate, bool coversAtOnce = false) where T : ScreenMask
     {
         root.AddCanvas(CanvasOrder.Cover);
         var shield = root.AddGroup("Shield").Blocking();
-        var carton = shield.Node.AddChild("Carton", BuildCarton);
+        // Out of sight until the animator first places it, which is after the frame in which the cover is built.
+        var carton = shield.Node.AddChild("Carton", BuildCarton).At(0, Sunk);
         var badge = carton.AddImage(KitArt.Badge).Named("Badge").Node;
         var mask = decorate(badge);
-        shield.Node.SetActive(startsCovered);
+        shield.Node.SetActive(coversAtOnce);
 
         var sound = root.AddSound(group: Mix.Always);
         var animator = root.Add(new Animator { Unscaled = true });
-        var first = startsCovered ? animator.State("Covered from the start").Active(shield.Node) : null;
+        var first = coversAtOnce ? animator.State("Ready to cover at once").Active(shield.Node).Y(carton, (0, Sunk)) : null;
         var hidden = animator.State("Hidden").Active(shield.Node, false).Y(carton, (0, Sunk));
         var covering = animator.State("Covering").Active(shield.Node)
             .Y(carton, (0, Sunk), (0.34f, 0))

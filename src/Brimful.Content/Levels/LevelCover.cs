@@ -13,8 +13,8 @@ public static class LevelCover
         ActiveLevelDefinition = LevelCatalog.Active,
     }));
 
-    public static LevelScreenMask AddLevelCover(this Node parent, bool startsCovered = false) =>
-        parent.AddChild("LevelCover").AddCover(Decorate, startsCovered);
+    public static LevelScreenMask AddLevelCover(this Node parent, bool coversAtOnce = false) =>
+        parent.AddChild("LevelCover").AddCover(Decorate, coversAtOnce);
 
     private static LevelScreenMask Decorate(Node badge)
     {

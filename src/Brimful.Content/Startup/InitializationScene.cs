@@ -15,8 +15,8 @@ public static class InitializationScene
         var persistent = scene.AddStartup();
 
         // A launch that passed the privacy questions by has shown nothing yet, so there is nothing for the cover to rise over.
-        var startsCovered = Viewport.FramesShown == 0;
-        if (!startsCovered)
+        var coversAtOnce = Viewport.FramesShown == 0;
+        if (!coversAtOnce)
             scene.AddTitleKitchen(logoArrives: false);
 
         var director = scene.AddChild("StartupDirector");
@@ -24,7 +24,7 @@ public static class InitializationScene
         {
             ActiveLevelDefinition = LevelCatalog.Active,
             LevelDirectory = LevelCatalog.Directory,
-            LevelScreenMask = director.AddLevelCover(startsCovered),
+            LevelScreenMask = director.AddLevelCover(coversAtOnce),
             Loaders = [persistent],
         });
     });

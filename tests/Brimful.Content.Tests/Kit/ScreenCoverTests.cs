@@ -70,12 +70,13 @@ public sealed class ScreenCoverTests : IDisposable
     }
 
     [Fact]
-    public void ACoverThatStartsCoveredNeverShowsTheSceneBeforeItsTime()
+    public void ACoverThatCoversAtOnceHoldsThePointerAndShowsOnlyOnceItHasBegun()
     {
         var mask = new ScreenMask { TransitionSnapshot = Mix.Covered, SnapshotManager = Mix.Snapshots };
-        Node.Create("Cover", root => root.AddCover(_ => mask, startsCovered: true));
+        Node.Create("Cover", root => root.AddCover(_ => mask, coversAtOnce: true));
         Assert.Empty(Reach.Buttons());
         _runtime.Run(0.1f);
+        Assert.True(mask.Node.GetChild("Carton").LocalPosition.Y < -Canvas.Height);
 
         mask.BeginMasking();
         _runtime.Frame();

@@ -8,22 +8,31 @@ namespace Brimful.Content.Tests.Levels;
 
 public sealed class StartupTests : LevelFixture
 {
+    // A launch that has shown nothing yet covers at once; one that asked the privacy questions first rises over them.
     [Theory]
-    [InlineData(-7, 1)]
-    [InlineData(11, 12)]
-    [InlineData(9000, 40)]
-    public void TheCoverShowsTheNextLevelAndLiftsOnlyOnceItHasBegun(int completed, int number)
+    [InlineData(-7, 1, 0)]
+    [InlineData(11, 12, 40)]
+    [InlineData(9000, 40, 0)]
+    public void TheCoverShowsTheNextLevelFromItsFirstFrameAndLiftsOnlyOnceItHasBegun(int completed, int number, int framesShown)
     {
         Data.SetValue(PlayerDataKey.CompletedLevelCount, completed);
+        Viewport.FramesShown = framesShown;
         var log = new List<string>();
         Log.Sink = (_, line) => log.Add(line);
         Stage.Load(Scenes.Privacy);
         Assert.True(Runtime.RunUntil(() => Stage.Find<StartupDirector>() is not null));
         var cover = Stage.Find<StartupDirector>()!.LevelScreenMask;
+        var carton = cover.Node.GetChild("Carton");
         var wasPlaying = false;
+        var showedAnotherNumber = false;
         cover.StartedUnmasking += _ => wasPlaying = Director.StateManager.State is not null;
 
-        Assert.True(Runtime.RunUntil(() => cover.IsMasked));
+        Assert.True(Runtime.RunUntil(() =>
+        {
+            showedAnotherNumber |= carton.IsActiveInHierarchy && carton.LocalPosition.Y > -Canvas.Height && cover.Label.Text != $"{number}";
+            return cover.IsMasked;
+        }));
+        Assert.False(showedAnotherNumber);
         Assert.Equal($"{number}", cover.Label.Text);
         Assert.True(Runtime.RunUntil(() => !cover.IsAlive));
         Assert.True(wasPlaying);

@@ -13,6 +13,8 @@ public sealed class TextureCacheTests : IDisposable
 
     private TextureCache Textures => _presenter.Textures;
 
+    private long PeakBytes { get; set; }
+
     public void Dispose()
     {
         _presenter.Dispose();
@@ -61,6 +63,35 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
+    public void ArtShownNowAndThenOutlastsPagesOfArtNoLongerShown()
+    {
+        // A page holds 35 swatches. Each level leaves one on show, as a score's glyphs outlast the level's art.
+        Textures.BudgetBytes = 12 << 20;
+        var verdict = Node.Create("Verdict", node => node.SetActive(false));
+        verdict.AddSprite(Swatch.Of("gold"));
+        Show(Swatches("Intro", 34)).DestroyNow();
+
+        for (var level = 0; level < 8; level++)
+        {
+            var art = Show(Swatches($"Level {level}", 35));
+            art.GetChild("0").SetParent(null);
+            art.DestroyNow();
+            verdict.SetActive(true);
+            Present();
+            verdict.SetActive(false);
+        }
+
+        while (Textures.Pending > 0)
+            Present();
+
+        Assert.Equal(0, Textures.Stalls);
+        Assert.InRange(Textures.Bytes, 1, Textures.BudgetBytes);
+
+        // Over by a level's page at most, and by the page that takes what moves off another.
+        Assert.InRange(PeakBytes, 1, Textures.BudgetBytes + (8 << 20));
+    }
+
+    [Fact]
     public void SoftArtDrawnLargeTakesAFractionOfThePixelsAndIsNotAskedForAgain()
     {
         var glow = Sprite.FromSvg("Glow", new Rect(-100, -100, 200, 200), """<circle r="100" fill="#fff"/>""");
@@ -91,7 +122,32 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Equal(1, Log.ErrorCount);
     }
 
-    private void Present() => _presenter.Present(new FramePainter().Paint());
+    private static Node Swatches(string name, int count) =>
+        Node.Create(name, node =>
+        {
+            node.SetActive(false);
+            for (var i = 0; i < count; i++)
+                node.AddChild($"{i}").AddSprite(Swatch.Of("teal"));
+        });
+
+    /// <summary>Shows art once it has been preloaded, for a few frames.</summary>
+    private Node Show(Node art)
+    {
+        while (Textures.Pending > 0)
+            Present();
+
+        art.SetActive(true);
+        for (var i = 0; i < 3; i++)
+            Present();
+
+        return art;
+    }
+
+    private void Present()
+    {
+        _presenter.Present(new FramePainter().Paint());
+        PeakBytes = Math.Max(PeakBytes, Textures.Bytes);
+    }
 
     private sealed class BlindDevice : IDrawDevice, ITexture
     {

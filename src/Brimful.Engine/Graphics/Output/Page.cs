@@ -12,6 +12,20 @@ internal sealed class Page(ITexture texture, int width, int height)
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>How many pictures lie on it.</summary>
+    public int Pictures { get; set; }
+
+    /// <summary>Its pictures are moving to other pages, and it goes once the last has left.</summary>
+    public bool IsRetiring { get; set; }
+
+    /// <summary>The bytes of its pictures worth keeping, as the last count of them found.</summary>
+    public long KeptBytes { get; set; }
+
+    /// <summary>The bytes given out, holes left by pictures that moved among them.</summary>
+    public long ReservedBytes { get; private set; }
+
+    public long Stale => IsRetiring ? 0 : ReservedBytes - KeptBytes;
+
     public bool TryReserve(int blockWidth, int blockHeight, out int x, out int y)
     {
         for (var i = 0; i < _shelves.Count; i++)
@@ -21,6 +35,7 @@ internal sealed class Page(ITexture texture, int width, int height)
             {
                 (x, y) = (shelf.Used, shelf.Y);
                 _shelves[i] = shelf with { Used = shelf.Used + blockWidth };
+                ReservedBytes += 4L * blockWidth * blockHeight;
                 return true;
             }
         }
@@ -31,6 +46,7 @@ internal sealed class Page(ITexture texture, int width, int height)
 
         _shelves.Add((_usedHeight, blockHeight, blockWidth));
         _usedHeight += blockHeight;
+        ReservedBytes += 4L * blockWidth * blockHeight;
         return true;
     }
 }

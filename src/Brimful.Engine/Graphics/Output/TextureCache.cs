@@ -3,9 +3,14 @@ using System.Collections.Concurrent;
 namespace Brimful.Engine.Graphics;
 
 /// <summary>
-/// Keeps pictures on a device at the density they are drawn at. Small ones share pages, large ones get their own, and the pages
-/// unused for longest go when the budget is spent. Preloads are rasterised on a background thread; all else is the caller's thread.
+/// Keeps pictures on a device at the density they are drawn at. Small ones share pages, large ones get their own. Preloads are
+/// rasterised on a background thread; all else is the caller's thread.
 /// </summary>
+/// <remarks>
+/// Pages go whole, and one picture still in use would keep a page of stale ones. So once the budget is spent, the pictures used
+/// most lately are kept, up to a share of it. A page holding none of them goes. If still over, the page with the most bytes not
+/// worth keeping has its kept pictures rasterised anew elsewhere, in the background, and goes once the last has moved.
+/// </remarks>
 public sealed class TextureCache(IDrawDevice device) : IDisposable
 {
     private const int PageSide = 1024;
@@ -20,14 +25,18 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     // Soft art drawn at several times its size, as a backdrop of rays is, would otherwise take tens of megabytes for a blur.
     private const float SoftArtHeadroom = 1.5f;
 
+    private const float KeptShareOfBudget = 0.75f;
+
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<Page> _pages = [];
     private readonly List<Entry> _missing = [];
+    private readonly List<Entry> _ranked = [];
     private readonly ConcurrentQueue<Job> _finished = new();
     private readonly byte[] _staging = new byte[StagingBytes];
     private Task _background = Task.CompletedTask;
     private volatile bool _isDisposed;
     private long _frame;
+    private long _retiringBytes;
     private float _artDensity = 1;
 
     public long BudgetBytes { get; set; } = 96 << 20;
@@ -55,7 +64,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     internal void Preload(Picture picture, float density)
     {
         var entry = EntryOf(picture);
-        entry.Page?.LastUsedFrame = _frame;
+        Touch(entry);
         _artDensity = Viewport.ArtDensity(Viewport.Height);
         density = MathF.Min(density, MostDensity(picture));
         if (density > entry.Ordered * LastingStretch)
@@ -96,9 +105,15 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         return entry;
     }
 
+    private void Touch(Entry entry)
+    {
+        entry.LastUsedFrame = _frame;
+        entry.Page?.LastUsedFrame = _frame;
+    }
+
     private void Want(Entry entry, float density)
     {
-        entry.Page?.LastUsedFrame = _frame;
+        Touch(entry);
         var have = entry.Raster?.Density ?? 0;
         if (density <= have * LastingStretch || entry.IsBroken)
             return;
@@ -177,25 +192,37 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         entry.Job = null;
         if (job.Raster is not { } raster)
         {
+            if (!entry.IsBroken)
+                Log.Error($"{entry.Picture} cannot be drawn: {job.Failure?.Message}");
+
+            // Drawn from the raster that it had, where it is.
             entry.IsBroken = true;
-            Log.Error($"{entry.Picture} cannot be drawn: {job.Failure?.Message}");
+            if (entry.Page is { IsRetiring: true } page)
+                Stay(page);
+
             return 0;
         }
 
+        var left = entry.Page;
         entry.Page = Reserve(raster.Width, raster.Height, out var x, out var y);
         entry.Page.LastUsedFrame = _frame;
+        entry.Page.Pictures++;
         entry.Raster = raster;
         entry.Origin = new Vector2(x, y);
+        entry.Asked = job.Density;
         entry.Ordered = MathF.Max(job.Density, raster.Density);
         raster.MoveTo(entry.Page.Texture, x, y, _staging);
-        return 4L * raster.Width * raster.Height;
+        if (left is not null)
+            Leave(left);
+
+        return entry.Bytes;
     }
 
     private Page Reserve(int width, int height, out int x, out int y)
     {
         foreach (var page in _pages)
         {
-            if (page.TryReserve(width, height, out x, out y))
+            if (!page.IsRetiring && page.TryReserve(width, height, out x, out y))
                 return page;
         }
 
@@ -209,6 +236,19 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
 
     private void Evict()
     {
+        if (Bytes <= BudgetBytes)
+            return;
+
+        Compact();
+
+        // One page moves at a time, or the pages that its pictures move into would set off more.
+        if (_retiringBytes == 0 && Bytes > BudgetBytes && Stalest() is { } stalest)
+            Retire(stalest);
+
+        if (_retiringBytes > 0)
+            return;
+
+        // What is left is all in use: the pages used longest ago go.
         while (Bytes > BudgetBytes)
         {
             var oldest = _pages[0];
@@ -218,19 +258,117 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
             if (oldest.LastUsedFrame == _frame)
                 return;
 
-            foreach (var (picture, entry) in _entries)
-            {
-                if (entry.Page == oldest)
-                {
-                    entry.Job?.IsSettled = true;
-                    _entries.Remove(picture);
-                }
-            }
-
-            _pages.Remove(oldest);
-            Bytes -= oldest.Bytes;
-            oldest.Texture.Dispose();
+            Drop(oldest);
         }
+    }
+
+    /// <summary>Sorts out the pictures worth keeping, drops the pages holding none, and forgets the others on a retiring page.</summary>
+    private void Compact()
+    {
+        _ranked.Clear();
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.Page is not null)
+                _ranked.Add(entry);
+        }
+
+        _ranked.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
+        foreach (var page in _pages)
+            page.KeptBytes = 0;
+
+        var kept = 0L;
+        foreach (var entry in _ranked)
+        {
+            kept += entry.Bytes;
+            entry.IsKept = kept <= BudgetBytes * KeptShareOfBudget || entry.LastUsedFrame == _frame;
+            if (entry.IsKept)
+                entry.Page!.KeptBytes += entry.Bytes;
+        }
+
+        _ranked.Clear();
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            if (_pages[i].KeptBytes == 0)
+                Drop(_pages[i]);
+        }
+
+        foreach (var (picture, entry) in _entries)
+        {
+            if (entry.Page is { IsRetiring: true } && !entry.IsKept)
+                Forget(picture, entry);
+        }
+    }
+
+    /// <summary>The page with the most bytes not worth keeping, holes left by pictures redone larger among them.</summary>
+    private Page? Stalest()
+    {
+        Page? stalest = null;
+        foreach (var page in _pages)
+        {
+            if (page.Stale > 0 && page.Stale > (stalest?.Stale ?? 0))
+                stalest = page;
+        }
+
+        return stalest;
+    }
+
+    private void Retire(Page page)
+    {
+        page.IsRetiring = true;
+        _retiringBytes += page.Bytes;
+        foreach (var (picture, entry) in _entries)
+        {
+            if (entry.Page != page)
+                continue;
+
+            if (!entry.IsKept)
+                Forget(picture, entry);
+            else if (entry.Job is null)
+                RunInBackground(Order(entry, entry.Asked));
+        }
+    }
+
+    private void Drop(Page page)
+    {
+        foreach (var (picture, entry) in _entries)
+        {
+            if (entry.Page == page)
+            {
+                entry.Job?.IsSettled = true;
+                _entries.Remove(picture);
+            }
+        }
+
+        Free(page);
+    }
+
+    private void Forget(Picture picture, Entry entry)
+    {
+        entry.Job?.IsSettled = true;
+        _entries.Remove(picture);
+        Leave(entry.Page!);
+    }
+
+    private void Leave(Page page)
+    {
+        if (--page.Pictures == 0)
+            Free(page);
+    }
+
+    private void Stay(Page page)
+    {
+        page.IsRetiring = false;
+        _retiringBytes -= page.Bytes;
+    }
+
+    private void Free(Page page)
+    {
+        _pages.Remove(page);
+        Bytes -= page.Bytes;
+        if (page.IsRetiring)
+            _retiringBytes -= page.Bytes;
+
+        page.Texture.Dispose();
     }
 
     private sealed class Entry(Picture picture)
@@ -244,6 +382,16 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         public Vector2 Origin { get; set; }
 
         public Job? Job { get; set; }
+
+        public long Bytes => 4L * Raster!.Width * Raster.Height;
+
+        /// <summary>The density that its raster was asked for, which small art gets more than.</summary>
+        public float Asked { get; set; }
+
+        public long LastUsedFrame { get; set; }
+
+        /// <summary>Among the pictures used most lately, as the last count of them found.</summary>
+        public bool IsKept { get; set; }
 
         /// <summary>The highest density held or on its way.</summary>
         public float Ordered { get; set; }

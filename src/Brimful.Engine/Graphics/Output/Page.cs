@@ -24,7 +24,11 @@ internal sealed class Page(ITexture texture, int width, int height)
     /// <summary>The bytes given out, holes left by pictures that moved among them.</summary>
     public long ReservedBytes { get; private set; }
 
-    public long Stale => IsRetiring ? 0 : ReservedBytes - KeptBytes;
+    /// <summary>A picture on it could not be rasterised again to move, so it goes whole when its time comes.</summary>
+    public bool IsPinned { get; set; }
+
+    /// <summary>What moving its pictures off would save.</summary>
+    public long Stale => IsRetiring || IsPinned ? 0 : ReservedBytes - KeptBytes;
 
     public bool TryReserve(int blockWidth, int blockHeight, out int x, out int y)
     {

@@ -27,9 +27,6 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
 
     private const float KeptShareOfBudget = 0.75f;
 
-    // A page is moved off only if that saves this share of it, or it would cost as much as it gives back.
-    private const long LeastSavingShare = 4;
-
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<Page> _pages = [];
     private readonly List<Entry> _missing = [];
@@ -308,7 +305,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         Page? stalest = null;
         foreach (var page in _pages)
         {
-            if (page.Stale * LeastSavingShare >= page.Bytes && page.Stale > (stalest?.Stale ?? 0))
+            if (page.Stale > 0 && page.Stale > (stalest?.Stale ?? 0))
                 stalest = page;
         }
 

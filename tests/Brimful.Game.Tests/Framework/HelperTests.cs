@@ -19,6 +19,7 @@ public sealed class HelperTests
         var box = new Rect(4, 4, 1, 1);
 
         Assert.Equal(0.283f, Helper.GetShortestRotationAngleInRadians(3, -3), 0.001f);
+        Assert.Equal(270, Helper.GetAngle(Vector2.One, new(1, -2)), 0.001f);
         Assert.True(Vector2.Distance(new(1, 2), Helper.RotateAroundPoint(new(2, 1), Vector2.One, 90)) < 0.001f);
         Assert.Equal(box, Helper.BoundsUnion(default, box));
         Assert.Equal(box, Helper.BoundsUnion(box, default));

@@ -2,8 +2,8 @@ namespace Brimful.Common.Utilities;
 
 public static partial class Helper
 {
-    /// <summary>The angle in degrees that points a node's x axis from one position towards the other.</summary>
-    public static float GetAngle(Vector2 position1, Vector2 position2) => (position2 - position1).Angle();
+    /// <summary>The angle in degrees, in [0, 360) as a node's reads, that points an x axis from one position to the other.</summary>
+    public static float GetAngle(Vector2 position1, Vector2 position2) => Maths.Wrap((position2 - position1).Angle(), 360);
 
     /// <summary>The direction from one position to the other.</summary>
     public static float GetShortestAngleInRadians(Vector2 position1, Vector2 position2) =>

@@ -26,7 +26,6 @@ public sealed class DubstepAudioVisualManager : Component
         if (flakes.Count < 2)
             return;
 
-        // Levels are not a number until the first sound, which this comparison and the flakes' own both let fail.
         var amplitude = AudioPeer.GetAudioBand(ColorShiftAmplitudeBand, isSmooth: false);
         if (amplitude >= ColorShiftAmplitudeActivationThreshold)
             _shift += amplitude * ColorShiftSpeed * Time.UnscaledDelta;

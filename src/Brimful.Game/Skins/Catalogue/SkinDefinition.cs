@@ -69,3 +69,6 @@ public sealed record SkinKeyValuePair(string Key, string Path)
 
     public static bool ValidateKey(string key) => GetKeys().Contains(key);
 }
+
+/// <summary>A skin as a candidate of a weighted pick.</summary>
+public sealed record WeightedSkinDefinition(SkinDefinition Item, float Weight = 1) : Weighted<SkinDefinition>(Item, Weight);

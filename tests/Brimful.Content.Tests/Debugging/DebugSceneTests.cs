@@ -119,6 +119,18 @@ public sealed class DebugSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheNextLevelIsPlayedInTheDebugLevelScene()
+    {
+        OpenPlay("DebugLevel");
+        var director = Stage.Find<Brimful.Levels.LevelSceneDirector>()!;
+        director.LoadActiveLevel();
+        _game.Press("Continue");
+
+        Assert.True(_game.RunUntil(() => !director.IsLoading && Director.State == PhaseDirectorState.Play));
+        Assert.Equal("DebugLevel", Stage.Scene!.Name);
+    }
+
+    [Fact]
     public void EndlessPlayKeepsAPotReadyPastTheTargetScore()
     {
         OpenPlay("EndlessPhases");

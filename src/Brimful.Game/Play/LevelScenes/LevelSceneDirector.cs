@@ -41,12 +41,16 @@ public sealed class LevelSceneDirector : Component, ISceneLoader
         if (IsLoading)
             return;
 
-        var level = ActiveLevelDefinition.LevelDefinition;
-        if (PlaysEveryLevel || level.Scene == Stage.Scene?.Name)
+        if (PlaysHere(ActiveLevelDefinition.LevelDefinition))
             StateManager.SetState(ReloadState);
         else
-            LevelSceneLoader.Instance!.Load(LevelDirectory.GetLevelIndex(level));
+            LoadElsewhere(ActiveLevelDefinition.LevelDefinition);
     }
+
+    /// <summary>Whether the level is played by reloading this scene, rather than by loading its own.</summary>
+    internal bool PlaysHere(LevelDefinition level) => PlaysEveryLevel || level.Scene == Stage.Scene?.Name;
+
+    internal void LoadElsewhere(LevelDefinition level) => LevelSceneLoader.Instance!.Load(LevelDirectory.GetLevelIndex(level));
 
     protected override void OnStart() => StateManager.SetState(InitState);
 }

@@ -7,9 +7,9 @@ public sealed class LevelSceneDirectorReloadState : LevelSceneDirectorState
     {
         var director = LevelSceneDirector;
         var level = director.ActiveLevelDefinition.LevelDefinition;
-        if (level.Scene != Stage.Scene?.Name)
+        if (!director.PlaysHere(level))
         {
-            LevelSceneLoader.Instance!.Load(director.LevelDirectory.GetLevelIndex(level));
+            director.LoadElsewhere(level);
             return;
         }
 

@@ -70,6 +70,31 @@ public sealed class FaceTests : FlakeRig
         Assert.Empty(tracking.ControllerRegistry.Entries);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void ARandomTurnSnapsAndItsProbabilityIsThatOfLookingAway(float probability, bool looksAway)
+    {
+        var mover = StillFace().Node.Get<FaceMover>();
+        var authored = mover.Node.GetInParents<Brimful.Characters.CharacterAnimator>();
+        var turns = authored.Node.Add(new Brimful.Characters.CharacterAnimator
+        {
+            Animator = authored.Animator,
+            FaceMover = mover,
+            FaceMoverControllerRegistry = authored.FaceMoverControllerRegistry,
+            RandomFaceCenterProbability = probability,
+        });
+        mover.FaceDirection(Vector2.Zero, snap: true, power: 1);
+        var rest = mover.Node.LocalPosition;
+
+        for (var i = 0; i < 5; i++)
+        {
+            turns.FaceRandomDirection();
+            Assert.False(mover.IsTransitioning);
+            Assert.Equal(looksAway, Vector2.Distance(rest, mover.Node.LocalPosition) > 1e-4f);
+        }
+    }
+
     [Fact]
     public void APortraitShowsItsEmotionInImagesThatKeepTheirPivots()
     {

@@ -2,6 +2,8 @@ namespace Brimful.Engine.Tests.Graphics;
 
 public sealed class TextureCacheTests : IDisposable
 {
+    private const long PageBytes = 4 << 20;
+
     private readonly Runtime _runtime = new();
     private readonly Presenter _presenter = new(new BlindDevice());
 
@@ -55,10 +57,15 @@ public sealed class TextureCacheTests : IDisposable
         for (var level = 0; level < 20; level++)
         {
             backdrop.Sprite = Swatch.Of("blue");
-            Present();
+            do
+                Present();
+            while (Textures.Pending > 0);
+
             Assert.InRange(Textures.Bytes, 1, Textures.BudgetBytes);
         }
 
+        // While a page's pictures move, the page that takes them stands beside it.
+        Assert.InRange(PeakBytes, 1, Textures.BudgetBytes + PageBytes);
         Assert.InRange(Textures.Stalls, 20, 21);
     }
 
@@ -94,6 +101,8 @@ public sealed class TextureCacheTests : IDisposable
     [Fact]
     public void SoftArtDrawnLargeTakesAFractionOfThePixelsAndIsNotAskedForAgain()
     {
+        // As in any scene, a page of small art is open, so that what the soft glow adds is its own raster and not a fresh page.
+        Node.Create("Always").AddSprite(Swatch.Of("red"));
         var glow = Sprite.FromSvg("Glow", new Rect(-100, -100, 200, 200), """<circle r="100" fill="#fff"/>""");
         Node.Create("Hard").Scaled(5).AddSprite(glow);
         Present();
@@ -143,8 +152,11 @@ public sealed class TextureCacheTests : IDisposable
         return art;
     }
 
+    // Frames here follow each other at once, where the window's leave the background thread time. On a busy machine it would
+    // otherwise fall frames behind, and what lands when would vary from run to run.
     private void Present()
     {
+        Textures.AwaitBackground();
         _presenter.Present(new FramePainter().Paint());
         PeakBytes = Math.Max(PeakBytes, Textures.Bytes);
     }

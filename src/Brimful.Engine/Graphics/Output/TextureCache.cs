@@ -49,6 +49,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     /// <summary>How many preloads have not reached the device yet.</summary>
     public int Pending { get; private set; }
 
+    /// <summary>Waits for the background thread to finish what it was given, as the pause between two frames usually lets it.</summary>
+    public void AwaitBackground() => _background.Wait();
+
     public void Dispose()
     {
         _isDisposed = true;

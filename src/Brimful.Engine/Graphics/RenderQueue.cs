@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brimful.Engine.Graphics;
 
 /// <summary>
@@ -10,8 +8,10 @@ internal sealed class RenderQueue
 {
     private const int Unmoved = -1;
 
-    private readonly List<Item> _items = [];
-    private readonly List<Mover> _movers = [];
+    // Arrays rather than lists: every flake draws from a queue of its own, and each object fewer to reach is memory the solver keeps.
+    private Item[] _items = [];
+    private Mover[] _movers = [];
+    private int _itemCount, _moverCount;
     private bool _isStale = true;
 
     public static RenderQueue World => PerRun.Get<RenderQueue>();
@@ -49,14 +49,14 @@ internal sealed class RenderQueue
         if (_isStale)
             Collect(owner);
 
-        var movers = CollectionsMarshal.AsSpan(_movers);
+        var movers = _movers.AsSpan(0, _moverCount);
         foreach (ref var mover in movers)
         {
             mover.ToScreen = mover.Body.DrawOffset is { IsIdentity: false } offset ? offset * worldToScreen
                 : mover.Outer == Unmoved ? worldToScreen : movers[mover.Outer].ToScreen;
         }
 
-        foreach (var (renderer, mover, _) in CollectionsMarshal.AsSpan(_items))
+        foreach (var (renderer, mover, _) in _items.AsSpan(0, _itemCount))
         {
             if (layers == ~0 || (layers >> renderer.Node.Layer & 1) != 0)
                 renderer.Draw(list, mover == Unmoved ? worldToScreen : movers[mover].ToScreen, tint);
@@ -66,8 +66,9 @@ internal sealed class RenderQueue
     private void Collect(SortingGroup? owner)
     {
         _isStale = false;
-        _items.Clear();
-        _movers.Clear();
+        _items.AsSpan(0, _itemCount).Clear();
+        _movers.AsSpan(0, _moverCount).Clear();
+        (_itemCount, _moverCount) = (0, 0);
         if (owner is not null)
         {
             VisitContents(owner.Node, Unmoved, owner);
@@ -81,7 +82,7 @@ internal sealed class RenderQueue
             }
         }
 
-        CollectionsMarshal.AsSpan(_items).Sort();
+        _items.AsSpan(0, _itemCount).Sort();
     }
 
     private void Visit(Node node, int mover)
@@ -95,8 +96,10 @@ internal sealed class RenderQueue
                     owner = renderer.DrawsSubtree ? renderer : owner;
                     break;
                 case IInterpolated body:
-                    _movers.Add(new Mover(body, mover));
-                    mover = _movers.Count - 1;
+                    if (_moverCount == _movers.Length)
+                        Array.Resize(ref _movers, Math.Max(4, 2 * _moverCount));
+                    _movers[_moverCount] = new Mover(body, mover);
+                    mover = _moverCount++;
                     break;
                 case Canvas:
                     return;
@@ -124,7 +127,13 @@ internal sealed class RenderQueue
         }
     }
 
-    private void Add(Renderer renderer, int mover) => _items.Add(new Item(renderer, mover, (long)renderer.Order << 32 | (uint)_items.Count));
+    private void Add(Renderer renderer, int mover)
+    {
+        if (_itemCount == _items.Length)
+            Array.Resize(ref _items, Math.Max(4, 2 * _itemCount));
+        _items[_itemCount] = new Item(renderer, mover, (long)renderer.Order << 32 | (uint)_itemCount);
+        _itemCount++;
+    }
 
     /// <param name="Key">The order in the upper half and the item's index in the lower, so that a plain sort is a stable one.</param>
     private readonly record struct Item(Renderer Renderer, int Mover, long Key) : IComparable<Item>

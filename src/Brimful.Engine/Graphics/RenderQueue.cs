@@ -4,17 +4,20 @@ namespace Brimful.Engine.Graphics;
 /// The active renderers of the stage, or of a <see cref="SortingGroup"/>, in painting order. They are gathered again only after
 /// a change, because walking every flake's components costs more than its physics.
 /// </summary>
-internal sealed class RenderQueue
+/// <remarks>
+/// A value that lives inside its group, and arrays rather than lists: every flake draws from a queue of its own, and each object
+/// fewer to reach is memory the solver keeps. Reach it by reference only.
+/// </remarks>
+internal struct RenderQueue()
 {
     private const int Unmoved = -1;
 
-    // Arrays rather than lists: every flake draws from a queue of its own, and each object fewer to reach is memory the solver keeps.
     private Item[] _items = [];
     private Mover[] _movers = [];
     private int _itemCount, _moverCount;
     private bool _isStale = true;
 
-    public static RenderQueue World => PerRun.Get<RenderQueue>();
+    public static ref RenderQueue World => ref PerRun.Get<StageQueue>().Queue;
 
     /// <summary>Notes that the component was switched on or off, or has another order.</summary>
     public static void Invalidate(Component component)
@@ -145,5 +148,10 @@ internal sealed class RenderQueue
     private record struct Mover(IInterpolated Body, int Outer)
     {
         public Matrix3x2 ToScreen { get; set; }
+    }
+
+    private sealed class StageQueue
+    {
+        public RenderQueue Queue = new();
     }
 }

@@ -5,7 +5,8 @@ public sealed class SortingGroup : Renderer
 {
     public override bool DrawsSubtree => true;
 
-    internal RenderQueue Members { get; } = new();
+    // A field, since the queue is a value that drawing brings up to date in place.
+    internal RenderQueue Members = new();
 
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint) =>
         Members.Draw(list, worldToScreen, Color * tint, ~0, this);

@@ -209,9 +209,9 @@ public sealed partial class Animator : Component
         }
 
         RaiseEvents(clip, _time, entries);
-        for (var i = 0; i < state.Hooks.Count && entries == _entries; i++)
+        for (var i = 0; i < state.UpdateHooks.Length && entries == _entries; i++)
         {
-            state.Hooks[i].OnAnimatorStateUpdate(this);
+            state.UpdateHooks[i].OnAnimatorStateUpdate(this);
         }
 
         // A clip that has just ended gets one more advance, for the transitions that wait for its end.

@@ -29,6 +29,9 @@ public sealed class AnimatorState
 
     internal List<AnimatorStateHook> Hooks { get; } = [];
 
+    /// <summary>The hooks that act at every advance: a flake's states have several that act only on entering.</summary>
+    internal AnimatorStateHook[] UpdateHooks { get; private set; } = [];
+
     internal float Speed => _speedParameter == 0 ? 1 : MathF.Max(_animator.GetFloat(_speedParameter), 0);
 
     internal float StartOffset => _offsetParameter == 0 ? 0 : Math.Clamp(_animator.GetFloat(_offsetParameter), 0, 1);
@@ -126,6 +129,8 @@ public sealed class AnimatorState
     public AnimatorState Hook(AnimatorStateHook hook)
     {
         Hooks.Add(hook);
+        if (hook.ActsOnUpdate)
+            UpdateHooks = [.. UpdateHooks, hook];
         return this;
     }
 

@@ -1,6 +1,9 @@
 namespace Brimful.Desktop.Audio;
 
-/// <summary>The system's default microphone. It is open only while a recording runs.</summary>
+/// <summary>
+/// The system's default microphone. It is opened afresh for each recording, so one plugged in while the game runs is found on the next
+/// try, and one pulled out mid-recording leaves silence for the rest of the clip.
+/// </summary>
 internal sealed class Microphone : IMicrophone, IDisposable
 {
     private SoundDevice? _device;
@@ -10,7 +13,7 @@ internal sealed class Microphone : IMicrophone, IDisposable
 
     public bool IsRecording => _device is not null;
 
-    public AudioClip? Start(int seconds, int frequency)
+    public AudioClip? Start(int seconds, int frequency, out MicrophoneFailure failure)
     {
         Stop();
         var clip = new AudioClip("Microphone", new float[seconds * frequency], frequency);
@@ -22,6 +25,8 @@ internal sealed class Microphone : IMicrophone, IDisposable
                 sample = Math.Clamp(sample, -1, 1);
             written += clip.Write(samples, written);
         });
+        // SDL tells a missing device from a refusing one only in words; either way there is nothing to record from.
+        failure = _device is null ? MicrophoneFailure.Missing : MicrophoneFailure.None;
         return _device is null ? null : clip;
     }
 

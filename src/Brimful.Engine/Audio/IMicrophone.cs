@@ -1,5 +1,17 @@
 namespace Brimful.Engine.Audio;
 
+/// <summary>Why a recording did not start.</summary>
+public enum MicrophoneFailure
+{
+    None,
+
+    /// <summary>No device is there to record from, or the one there will not open. A device that appears later is taken on the next start.</summary>
+    Missing,
+
+    /// <summary>The device is there but cannot record just now.</summary>
+    Unavailable,
+}
+
 /// <summary>The default recording device, in mono. A host that has one puts it into <see cref="PerRun"/>.</summary>
 public interface IMicrophone
 {
@@ -8,8 +20,8 @@ public interface IMicrophone
 
     bool IsRecording { get; }
 
-    /// <summary>Starts to fill a new, silent clip of that length. Null when the device is missing or refuses.</summary>
-    AudioClip? Start(int seconds, int frequency);
+    /// <summary>Starts to fill a new, silent clip of that length. Null when it cannot, with the reason in <paramref name="failure"/>.</summary>
+    AudioClip? Start(int seconds, int frequency, out MicrophoneFailure failure);
 
     /// <summary>Ends the recording; the clip then holds all that was heard.</summary>
     void Stop();

@@ -123,12 +123,13 @@ public sealed class RecordingDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Not available at this moment, please try again later.")]
-    [InlineData(false, "Storage space might be full.")]
-    public void AMissingMicrophoneOrABlockedFolderIsExplained(bool isMicrophoneMissing, string message)
+    [InlineData(MicrophoneFailure.Missing, "No microphone was found.")]
+    [InlineData(MicrophoneFailure.Unavailable, "Not available at this moment, please try again later.")]
+    [InlineData(MicrophoneFailure.None, "Storage space might be full.")]
+    public void AMissingOrBusyMicrophoneOrABlockedFolderIsExplained(MicrophoneFailure failure, string message)
     {
         Open();
-        _microphone.IsMissing = isMicrophoneMissing;
+        _microphone.Failure = failure;
         File.WriteAllText(_folder["AudioRecordings"], "in the folder's way");
         Record(1);
 
@@ -136,6 +137,22 @@ public sealed class RecordingDialogTests : IDisposable
         Assert.Equal("EEEEE", Slots);
         Assert.Empty(Stored);
         Assert.Same(Editor.IdleState, Editor.StateManager.State);
+    }
+
+    [Fact]
+    public void AMicrophoneThatComesLaterIsUsedOnTheNextTry()
+    {
+        _microphone.Failure = MicrophoneFailure.Missing;
+        Open();
+        Record(1);
+        Assert.Equal("No microphone was found.", Shown<Prompt>()!.Message.Text);
+        _runtime.Press("OK");
+        _runtime.Run(0.5f);
+
+        _microphone.Failure = MicrophoneFailure.None;
+        Record(1);
+        Assert.Null(Shown<Prompt>());
+        Assert.Equal(("SEEEE", 1), (Slots, Stored.Count));
     }
 
     [Fact]
@@ -197,18 +214,19 @@ public sealed class RecordingDialogTests : IDisposable
     {
         public float SpokenSeconds { get; set; } = 0.6f;
 
-        public bool IsMissing { get; set; }
+        public MicrophoneFailure Failure { get; set; }
 
         public (int Min, int Max) FrequencyRange => (0, 0);
 
         public bool IsRecording { get; private set; }
 
-        public AudioClip? Start(int seconds, int frequency)
+        public AudioClip? Start(int seconds, int frequency, out MicrophoneFailure failure)
         {
             var samples = new float[seconds * frequency];
             samples.AsSpan(frequency * 3 / 10, (int)(SpokenSeconds * frequency)).Fill(0.3f);
-            IsRecording = !IsMissing;
-            return IsMissing ? null : new AudioClip("", samples, frequency);
+            failure = Failure;
+            IsRecording = failure == MicrophoneFailure.None;
+            return IsRecording ? new AudioClip("", samples, frequency) : null;
         }
 
         public void Stop() => IsRecording = false;

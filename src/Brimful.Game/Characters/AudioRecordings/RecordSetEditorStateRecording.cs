@@ -46,9 +46,11 @@ public sealed class RecordSetEditorStateRecording : ComponentState
             return;
         }
 
-        if (StartMicrophone() is not { } clip)
+        if (StartMicrophone(out var failure) is not { } clip)
         {
-            ShowError("Not available at this moment, please try again later.");
+            ShowError(failure == MicrophoneFailure.Missing
+                ? "No microphone was found."
+                : "Not available at this moment, please try again later.");
             Leave();
             return;
         }
@@ -82,8 +84,18 @@ public sealed class RecordSetEditorStateRecording : ComponentState
 
     private static void ShowError(string message) => PromptLauncher.Instance!.Launch("Error", message, PromptButton.Accept);
 
-    private AudioClip? StartMicrophone() => Microphone?.Start(
-        RecordingSettings.RecordDuration, Microphone.FrequencyRange is { Max: > 0 and var highest } ? highest : DefaultFrequency);
+    private AudioClip? StartMicrophone(out MicrophoneFailure failure)
+    {
+        // A host without a microphone of its own has none to offer.
+        if (Microphone is not { } microphone)
+        {
+            failure = MicrophoneFailure.Missing;
+            return null;
+        }
+
+        var frequency = microphone.FrequencyRange is { Max: > 0 and var highest } ? highest : DefaultFrequency;
+        return microphone.Start(RecordingSettings.RecordDuration, frequency, out failure);
+    }
 
     private void OnReleased(object button) => StartRoutine(StopRecording(RecordingSettings.RecordStopDelay));
 

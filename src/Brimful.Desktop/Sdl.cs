@@ -66,6 +66,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
 
+    [DllImport(Library, EntryPoint = "SDL_AudioInit")]
+    public static extern int AudioInit(string? driver);
+
     [DllImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
     public static extern uint OpenAudioDevice(nint name, int isCapture, in AudioFormat desired, nint obtained, int allowedChanges);
 

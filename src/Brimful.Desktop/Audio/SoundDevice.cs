@@ -11,6 +11,9 @@ internal sealed class SoundDevice : IDisposable
     private const ushort FloatSamples = 0x8120;
     private const ushort BufferFrames = 1024;
 
+    // Opened and closed on the game's thread only.
+    private static int _openCount;
+
     private readonly Exchange _exchange;
     private readonly Callback _callback;
     private uint _id;
@@ -44,12 +47,18 @@ internal sealed class SoundDevice : IDisposable
         AlsaErrors.Quieten();
         if (Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0)
             device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
+
+        // SDL picks its sound driver once, so a sound server that started later would go unseen.
+        // With nothing open, picking again loses nothing.
+        if (device._id == 0 && isCapture && _openCount == 0 && Sdl.AudioInit(null) == 0)
+            device._id = Sdl.OpenAudioDevice(0, 1, in format, 0, 0);
         if (device._id == 0)
         {
             Log.Warning($"No {(isCapture ? "microphone" : "sound device")}: {Sdl.LastError}");
             return null;
         }
 
+        _openCount++;
         Sdl.PauseAudioDevice(device._id, 0);
         return device;
     }
@@ -57,9 +66,12 @@ internal sealed class SoundDevice : IDisposable
     /// <summary>Returns once the last exchange is over.</summary>
     public void Dispose()
     {
-        if (_id != 0)
-            Sdl.CloseAudioDevice(_id);
+        if (_id == 0)
+            return;
+
+        Sdl.CloseAudioDevice(_id);
         _id = 0;
+        _openCount--;
     }
 
     private unsafe void OnBuffer(nint userData, nint buffer, int byteCount) =>

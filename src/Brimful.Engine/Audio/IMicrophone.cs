@@ -5,7 +5,7 @@ public enum MicrophoneFailure
 {
     None,
 
-    /// <summary>No device is there to record from, or the one there will not open. A device that appears later is taken on the next start.</summary>
+    /// <summary>No device is there, or the one there will not open. One that appears later is taken on the next start.</summary>
     Missing,
 
     /// <summary>The device is there but cannot record just now.</summary>
@@ -20,7 +20,7 @@ public interface IMicrophone
 
     bool IsRecording { get; }
 
-    /// <summary>Starts to fill a new, silent clip of that length. Null when it cannot, with the reason in <paramref name="failure"/>.</summary>
+    /// <summary>Starts to fill a new, silent clip of that length. Null when it cannot; <paramref name="failure"/> says why.</summary>
     AudioClip? Start(int seconds, int frequency, out MicrophoneFailure failure);
 
     /// <summary>Ends the recording; the clip then holds all that was heard.</summary>

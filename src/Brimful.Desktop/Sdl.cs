@@ -9,6 +9,7 @@ internal static class Sdl
     public const uint VideoSubsystem = 0x20;
     public const uint MinimisedWindow = 0x40;
     public const uint RgbaBytes = 0x16762004;
+    public const int AudioStopped = 0;
 
     private const string Library = "SDL2";
 
@@ -74,6 +75,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static extern void PauseAudioDevice(uint device, int isPaused);
+
+    [DllImport(Library, EntryPoint = "SDL_GetAudioDeviceStatus")]
+    public static extern int GetAudioDeviceStatus(uint device);
 
     [DllImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static extern void CloseAudioDevice(uint device);

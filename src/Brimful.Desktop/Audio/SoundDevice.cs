@@ -12,7 +12,7 @@ internal sealed class SoundDevice : IDisposable
     private const ushort BufferFrames = 1024;
 
     // Opened and closed on the game's thread only.
-    private static int _openCount;
+    private static readonly List<SoundDevice> Opened = [];
 
     private readonly Exchange _exchange;
     private readonly Callback _callback;
@@ -32,6 +32,9 @@ internal sealed class SoundDevice : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Callback(nint userData, nint buffer, int byteCount);
 
+    /// <summary>The system took it away, as when its sound server ended.</summary>
+    private bool IsLost => Sdl.GetAudioDeviceStatus(_id) == Sdl.AudioStopped;
+
     /// <summary>The system's default device, already running. Null, with a line in the log, when there is none.</summary>
     public static SoundDevice? Open(int frequency, bool isCapture, Exchange exchange)
     {
@@ -48,17 +51,24 @@ internal sealed class SoundDevice : IDisposable
         if (Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0)
             device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
 
-        // SDL picks its sound driver once, so a sound server that started later would go unseen.
-        // With nothing open, picking again loses nothing.
-        if (device._id == 0 && isCapture && _openCount == 0 && Sdl.AudioInit(null) == 0)
-            device._id = Sdl.OpenAudioDevice(0, 1, in format, 0, 0);
+        // SDL picks its sound driver once, so a sound server that started or restarted since would go unseen.
+        // When every open device is lost already, picking again loses nothing.
+        if (device._id == 0 && isCapture && Opened.TrueForAll(opened => opened.IsLost))
+        {
+            foreach (var lost in Opened)
+                lost._id = 0;
+            Opened.Clear();
+            if (Sdl.AudioInit(null) == 0)
+                device._id = Sdl.OpenAudioDevice(0, 1, in format, 0, 0);
+        }
+
         if (device._id == 0)
         {
             Log.Warning($"No {(isCapture ? "microphone" : "sound device")}: {Sdl.LastError}");
             return null;
         }
 
-        _openCount++;
+        Opened.Add(device);
         Sdl.PauseAudioDevice(device._id, 0);
         return device;
     }
@@ -71,7 +81,7 @@ internal sealed class SoundDevice : IDisposable
 
         Sdl.CloseAudioDevice(_id);
         _id = 0;
-        _openCount--;
+        Opened.Remove(this);
     }
 
     private unsafe void OnBuffer(nint userData, nint buffer, int byteCount) =>

@@ -11,6 +11,18 @@ public sealed class PlayHud
     /// <summary>From the top of the canvas. Everything ends above the lid of the tallest pot.</summary>
     public const float TopRow = -44, MeterRow = -112, ScoreRow = -186;
 
+    /// <summary>How far down from the top the HUD of any play scene reaches. Scenery keeps below it, so as never to hide a control.</summary>
+    public const float Reach = 280;
+
+    /// <summary>A column down the left edge reaches further, to hold the arcade's band meter.</summary>
+    public const float SideReach = 380, SideWidth = 100;
+
+    /// <summary>
+    /// From the centre, a lane from the top down to <see cref="Reach"/> that the HUD leaves empty, between the end of the longest meter and
+    /// the buttons: room for the thread of a hanging decoration.
+    /// </summary>
+    public const float LaneLeft = 244, LaneRight = 272;
+
     private const float ButtonSize = 72;
 
     public PlayHud(Node scene)

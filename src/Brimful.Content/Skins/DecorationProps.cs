@@ -1,27 +1,68 @@
+using Brimful.Content.Hud;
+using Brimful.Content.Play;
+
 namespace Brimful.Content.Skins;
 
 /// <summary>The props of a decoration, drawn in art/skins/decorations, and the motions that they repeat.</summary>
 internal static class DecorationProps
 {
+    /// <summary>The top of the view.</summary>
+    public const float Top = Camera.DefaultHalfHeight;
+
+    /// <summary>Where the HUD ends. Props keep below, and only a thread in <see cref="Lane"/> climbs higher.</summary>
+    public const float HudLine = Top - PlayHud.Reach * Units;
+
+    /// <summary>Where the HUD's column down the left edge ends, and how far in from the left edge it reaches.</summary>
+    public const float SideLine = Top - PlayHud.SideReach * Units, SideEdge = PlayHud.SideWidth * Units - Top * Viewport.Aspect;
+
+    /// <summary>The middle of the HUD's empty lane on the right.</summary>
+    public const float Lane = (PlayHud.LaneLeft + PlayHud.LaneRight) / 2 * Units;
+
+    /// <summary>The countertop, on which standing props stand.</summary>
+    public const float Floor = -4.5f;
+
+    private const float Units = PlayField.ViewHeight / Canvas.Height;
+
     public static Node Prop(this Node props, string name, float x, float y, float scale = 1, Color? color = null) =>
         props.AddChild(name, prop => prop.At(x, y).Scaled(scale).AddSprite(Drawing(name), order: 0, color));
 
-    /// <summary>Small things that come and go all over the view.</summary>
-    public static void Scatter(this Node props, string name, float rise) => props.AddChild(name).AddParticles(order: -1, new()
+    /// <summary>A thread down the HUD's lane from the top of the view, and a prop at its end. It turns about the thread's top.</summary>
+    public static Node Hang(this Node props, string name, float y, float scale = 1) => props.AddChild(name, hanger =>
     {
-        Sprites = [Drawing(name)],
-        Rate = 4,
-        Loops = true,
-        MaxParticles = 16,
-        IsUnscaled = true,
-        Area = new(6.6f, 9),
-        Lifetime = (1.5f, 3.5f),
-        Direction = (80, 100),
-        Speed = (rise / 2, rise),
-        Scale = (0.35f, 0.8f),
-        FadeIn = 0.3f,
-        FadeOut = 0.4f,
+        hanger.At(Lane, Top);
+        hanger.Thread(Top - y);
+        hanger.Prop(name, 0, y - Top, scale);
     });
+
+    /// <summary>A prop on a short thread below another.</summary>
+    public static Node Dangle(this Node parent, string name, float x, float length, float scale = 1) => parent.AddChild(name, hanger =>
+    {
+        hanger.At(x, 0);
+        hanger.Thread(length);
+        hanger.Prop(name, 0, -length, scale);
+    });
+
+    /// <summary>Small things that come and go all over the view below the HUD, rising by up to their speed a second.</summary>
+    public static void Scatter(this Node props, string name, float rise)
+    {
+        const float Longest = 3.5f, Largest = 0.8f;
+        var top = SideLine - rise * Longest - Largest / 2;
+        props.AddChild(name).At(0, (Floor + top) / 2).AddParticles(order: -1, new()
+        {
+            Sprites = [Drawing(name)],
+            Rate = 4,
+            Loops = true,
+            MaxParticles = 16,
+            IsUnscaled = true,
+            Area = new(2 * Top * Viewport.Aspect - Largest, top - Floor),
+            Lifetime = (1.5f, Longest),
+            Direction = (80, 100),
+            Speed = (rise / 2, rise),
+            Scale = (0.35f, Largest),
+            FadeIn = 0.3f,
+            FadeOut = 0.4f,
+        });
+    }
 
     public static Node Swing(this Node prop, float degrees, float period, float around = 0)
     {
@@ -42,6 +83,13 @@ internal static class DecorationProps
         var scale = prop.LocalScale.X;
         Repeat(prop).ScaleX(prop, Wave(scale, scale * share, period)).ScaleY(prop, Wave(scale, -scale * share, period));
         return prop;
+    }
+
+    private static void Thread(this Node hanger, float length)
+    {
+        var thread = hanger.AddChild("Thread");
+        thread.LocalScale = new Vector2(1, length);
+        thread.AddSprite(Drawing("thread"), order: -1);
     }
 
     private static Sprite Drawing(string name) => Art.Get($"skins/decorations/{name}");

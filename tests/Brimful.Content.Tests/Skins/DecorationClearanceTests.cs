@@ -71,7 +71,8 @@ public sealed class DecorationClearanceTests : LevelFixture
         }
         else
         {
-            Launch(completedLevels: scene == Scenes.Tutorial ? 0 : 5);
+            // Level 14's target is high enough for the longest meter.
+            Launch(completedLevels: scene == Scenes.Tutorial ? 0 : 13);
             Assert.Equal(scene, Stage.Scene?.Name);
         }
 

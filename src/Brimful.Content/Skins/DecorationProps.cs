@@ -23,15 +23,25 @@ internal static class DecorationProps
 
     private const float Units = PlayField.ViewHeight / Canvas.Height;
 
+    /// <summary>Between a line and the props below it.</summary>
+    private const float Gap = 0.1f;
+
     public static Node Prop(this Node props, string name, float x, float y, float scale = 1, Color? color = null) =>
         props.AddChild(name, prop => prop.At(x, y).Scaled(scale).AddSprite(Drawing(name), order: 0, color));
 
-    /// <summary>A thread down the HUD's lane from the top of the view, and a prop at its end. It turns about the thread's top.</summary>
-    public static Node Hang(this Node props, string name, float y, float scale = 1) => props.AddChild(name, hanger =>
+    /// <summary>A prop with the top of its picture a little below a line, such as <see cref="HudLine"/>, with room for its motion.</summary>
+    public static Node Beneath(this Node props, float line, string name, float x, float scale = 1, float room = Gap) =>
+        props.Prop(name, x, Under(line, name, scale, room), scale);
+
+    /// <summary>
+    /// A thread down the HUD's lane from the top of the view, and a prop at its end, a little below a line. It turns about the thread's top.
+    /// </summary>
+    public static Node Hang(this Node props, float line, string name, float scale = 1) => props.AddChild(name, hanger =>
     {
+        var end = Under(line, name, scale, Gap);
         hanger.At(Lane, Top);
-        hanger.Thread(Top - y);
-        hanger.Prop(name, 0, y - Top, scale);
+        hanger.Thread(Top - end);
+        hanger.Prop(name, 0, end - Top, scale);
     });
 
     /// <summary>A prop on a short thread below another.</summary>
@@ -91,6 +101,8 @@ internal static class DecorationProps
         thread.LocalScale = new Vector2(1, length);
         thread.AddSprite(Drawing("thread"), order: -1);
     }
+
+    private static float Under(float line, string name, float scale, float room) => line - room - Drawing(name).Bounds.Top * scale;
 
     private static Sprite Drawing(string name) => Art.Get($"skins/decorations/{name}");
 

@@ -13,10 +13,10 @@ public static class SkinDecorations
     public static readonly Template Nursery = Decoration("Nursery", props =>
     {
         // A cot mobile: the bar hangs on its balance point, which is its bead.
-        var bar = props.Hang("mobile-bar", HudLine - 0.25f).Swing(1.2f, 5.3f).GetChild("mobile-bar");
-        bar.Dangle("mobile-moon", -1, 0.45f, scale: 0.8f).Swing(5, 4.2f);
-        bar.Dangle("mobile-duck", -0.3f, 0.85f, scale: 0.8f).Swing(4, 3.7f);
-        bar.Dangle("mobile-star", 0.4f, 0.3f, scale: 0.8f).Swing(6, 3.1f);
+        var bar = props.Hang(HudLine, "mobile-bar").Swing(1.2f, 5.3f).GetChild("mobile-bar");
+        bar.Dangle("mobile-moon", -1.05f, 0.45f, scale: 0.9f).Swing(5, 4.2f);
+        bar.Dangle("mobile-duck", -0.3f, 0.9f, scale: 0.9f).Swing(4, 3.7f);
+        bar.Dangle("mobile-star", 0.42f, 0.3f, scale: 0.9f).Swing(6, 3.1f);
     });
 
     public static readonly Template Reef = Decoration("Reef", props =>
@@ -30,37 +30,37 @@ public static class SkinDecorations
 
     public static readonly Template Midnight = Decoration("Midnight", props =>
     {
-        props.Prop("moon", -2.1f, SideLine - 1.35f).Drift(0, 0.05f, 6);
+        props.Beneath(SideLine, "moon", -2.1f).Drift(0, 0.05f, 6);
         props.Prop("bat", 2.5f, 3).Drift(0.3f, 0.2f, 3.4f).Pulse(0.12f, 0.35f);
         props.Prop("bat", 2.75f, 1.9f, scale: 0.65f).Drift(0.25f, 0.25f, 2.7f).Pulse(0.12f, 0.28f);
-        props.Prop("bat", -1.9f, SideLine - 0.5f, scale: 0.55f).Drift(0.4f, 0.15f, 4.1f).Pulse(0.12f, 0.3f);
+        props.Beneath(SideLine, "bat", -1.9f, scale: 0.55f, room: 0.3f).Drift(0.4f, 0.15f, 4.1f).Pulse(0.12f, 0.3f);
     });
 
     public static readonly Template Galleon = Decoration("Galleon", props =>
     {
         // Wall to wall, but inside the view, which a wide window does not widen.
-        props.Prop("pennants", 0, SideLine - 0.1f, scale: 0.9f).Swing(0.8f, 4);
+        props.Beneath(SideLine, "pennants", 0, scale: 0.9f).Swing(0.8f, 4);
         props.Prop("helm", -2.45f, SideLine - 1.1f, scale: 0.7f).Swing(35, 7);
-        props.Hang("lantern", HudLine - 0.35f, scale: 0.8f).Swing(1.2f, 4);
+        props.Hang(HudLine, "lantern", scale: 0.8f).Swing(1.2f, 4);
     });
 
     public static readonly Template Visitors = Decoration("Visitors", props =>
     {
-        props.Prop("saucer", -2.1f, SideLine - 0.7f).Drift(0.2f, 0.12f, 5).Swing(6, 3.3f);
+        props.Beneath(SideLine, "saucer", -2.1f, room: 0.25f).Drift(0.2f, 0.12f, 5).Swing(6, 3.3f);
         props.Prop("saucer", 2.5f, 2.6f, scale: 0.6f).Drift(0.25f, 0.2f, 3.8f).Swing(9, 2.6f);
         props.Scatter("twinkle", rise: 0);
     });
 
     public static readonly Template Daydream = Decoration("Daydream", props =>
     {
-        props.Prop("rainbow", -2.1f, SideLine - 0.8f, scale: 0.85f).Drift(0, 0.06f, 5);
+        props.Beneath(SideLine, "rainbow", -2.1f, scale: 0.85f, room: 0.15f).Drift(0, 0.06f, 5);
         props.Prop("cloud", 2.45f, 2.9f).Drift(0.2f, 0.06f, 7);
         props.Scatter("twinkle", rise: 0.15f);
     });
 
     public static readonly Template Space = Decoration("Space", props =>
     {
-        props.Prop("planet", -2.3f, SideLine - 0.7f).Drift(0, 0.08f, 6).Swing(4, 8);
+        props.Beneath(SideLine, "planet", -2.3f, room: 0.2f).Drift(0, 0.08f, 6).Swing(4, 8);
         props.Prop("rocket", 2.7f, 2.35f).Drift(0.08f, 0.25f, 3.5f).Swing(7, 4.4f);
         props.Scatter("twinkle", rise: 0);
     });
@@ -70,8 +70,10 @@ public static class SkinDecorations
         var props = AddView(club);
         Spotlight(props, -1, Color.Hex(0xff7ac8, 0.6f)).Swing(16, 3.4f, around: 24);
         Spotlight(props, 1, Color.Hex(0x8f7aff, 0.6f)).Swing(16, 4.1f, around: -24);
-        props.Hang("mirror-ball", HudLine - 0.45f, scale: 0.8f).Swing(1.2f, 3.4f);
-        props.Prop("speaker", -2.65f, SideLine - 0.75f, scale: 0.85f).Pulse(0.04f, 0.43f);
+        props.Hang(HudLine, "mirror-ball", scale: 0.8f).Swing(1.2f, 3.4f);
+
+        // Under the pink light rather than in front of it.
+        props.Beneath(SideLine - 1.1f, "speaker", -2.65f, scale: 0.85f).Pulse(0.04f, 0.43f);
         props.Scatter("twinkle", rise: 0);
 
         club.Add(new DubstepAudioVisualManager

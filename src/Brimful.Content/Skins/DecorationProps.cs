@@ -12,8 +12,8 @@ internal static class DecorationProps
     /// <summary>Where the HUD ends. Props keep below, and only a thread in <see cref="Lane"/> climbs higher.</summary>
     public const float HudLine = Top - PlayHud.Reach * Units;
 
-    /// <summary>Where the HUD's column down the left edge ends, and how far in from the left edge it reaches.</summary>
-    public const float SideLine = Top - PlayHud.SideReach * Units, SideEdge = PlayHud.SideWidth * Units - Top * Viewport.Aspect;
+    /// <summary>Where the HUD's column down the left edge ends. Props that reach that far left keep below it.</summary>
+    public const float SideLine = Top - PlayHud.SideReach * Units;
 
     /// <summary>The middle of the HUD's empty lane on the right.</summary>
     public const float Lane = (PlayHud.LaneLeft + PlayHud.LaneRight) / 2 * Units;

@@ -61,7 +61,7 @@ public static class SkinDecorations
     public static readonly Template Space = Decoration("Space", props =>
     {
         props.Beneath(SideLine, "planet", -2.3f, room: 0.2f).Drift(0, 0.08f, 6).Swing(4, 8);
-        props.Prop("rocket", 2.7f, 2.35f).Drift(0.08f, 0.25f, 3.5f).Swing(7, 4.4f);
+        props.Beneath(HudLine, "rocket", 2.7f, room: 0.35f).Drift(0.08f, 0.25f, 3.5f).Swing(7, 4.4f);
         props.Scatter("twinkle", rise: 0);
     });
 
@@ -109,6 +109,7 @@ public static class SkinDecorations
     /// <summary>From a corner under the HUD, slim enough that its picture stays in the view as it sweeps.</summary>
     private static Node Spotlight(Node props, float side, Color color)
     {
+        // Room for the corners of its picture, which rise as it turns.
         var light = props.Prop("spotlight", side * 2.8f, (side < 0 ? SideLine : HudLine) - 0.4f, color: color);
         light.LocalScale = new Vector2(0.7f, 1.3f);
         return light;

@@ -129,7 +129,7 @@ public sealed class DecorationClearanceTests : LevelFixture
         var hud = Stage.Roots.SelectMany(root => root.FindAllInChildren<Canvas>()).Single(canvas => canvas.Node.Name == "Hud").Node;
         var camera = Camera.Main!;
         var graphics = hud.FindAllInChildren<Graphic>()
-            .Select(graphic => (graphic.Node.Name, Screen(graphic.Node), true));
+            .Select(graphic => (PathOf(graphic.Node, hud), Screen(graphic.Node), true));
         var plaques = Stage.FindAll<SpriteRenderer>().Where(sprite => sprite.Node.Name == "Plaque")
             .Select(sprite => (sprite.Node.Name, Rect.FromCorners(camera.WorldToViewport(sprite.Bounds.Min), camera.WorldToViewport(sprite.Bounds.Max)), false));
         return [.. graphics, .. plaques];

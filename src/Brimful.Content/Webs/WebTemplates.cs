@@ -1,6 +1,5 @@
 using Brimful.Content.Phases;
 using Brimful.Content.Play;
-using Brimful.Content.Spills;
 using Brimful.Phases;
 using Brimful.Phases.Behaviors;
 using Brimful.Poppers;
@@ -16,11 +15,9 @@ public static class WebTemplates
     public static readonly Template Phase = new("WebPhase", node =>
     {
         var phase = node.AddTapPhase("web", new PhaseStoveOrder(PhaseState.Postplay, HeatLevel.High, 0.2f));
-        node.AddChild("WebAnchor").At(0, Countertop.Top).AddChild("Web", web => BuildWeb(web, phase));
+        node.AddChild("WebAnchor").AddChild("Web", web => BuildWeb(web, phase));
     });
 
-    // Only the two threads by which it hangs stretch with its height; the orb stays round.
-    private static readonly Sprite Orb = Art.Get("web/web").Sliced(new Insets(0, 45, 0, 665));
     private static readonly Sprite[] Scraps = Art.In("web/scraps");
 
     private static KernelWebReceiverSettings Settings => Asset.Once(() => new KernelWebReceiverSettings
@@ -53,13 +50,13 @@ public static class WebTemplates
 
         // Inside the pot's floor, where the heat finds it at once and no ray across the pot does.
         node.Layer = Layers.InPotExclusiveLayer;
-        node.AddBox(2, 0.1f, new Vector2(0, 0.1f - Countertop.Top), isTrigger: true);
-        node.AddSlicedSprite(Orb, Orb.Size, Order.PotBack + 2);
+        node.AddBox(2, 0.1f, new Vector2(0, 0.1f), isTrigger: true);
+        node.AddSprite(null, Order.PotBack + 2);
         var web = node.Add(new Web { Phase = phase, StickProbabilityRange = new(0.45f, 0.7f), ApplicableTags = PlayData.PopcornTags });
-        node.Add(new WebVisualizer { DisintegrationDuration = 1.1f });
+        node.Add(new WebVisualizer { Weave = WebArt.For, DisintegrationDuration = 1.1f });
 
         var sound = node.AddSound(WebSounds.Dissolve);
-        var spider = AddSpider(node.AddChild("Spider").At(-1.9f, 7.1f));
+        var spider = AddSpider(node.AddChild("Spider").At(-1.9f, 6.1f));
         web.Disintegrated += _ =>
         {
             sound.Play();

@@ -9,6 +9,8 @@ public static class GalleryCommand
     [
         PotSheets.Smallest,
         PotSheets.Tallest,
+        WebSheets.Smallest,
+        WebSheets.Tallest,
         PopcornSheets.Skins,
         PopcornSheets.Faces,
         PopcornSheets.Decorations,

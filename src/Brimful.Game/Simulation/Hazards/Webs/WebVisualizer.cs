@@ -1,13 +1,17 @@
 using Brimful.Phases;
+using Brimful.Pots;
 
 namespace Brimful.Webs;
 
-/// <summary>Fits the web beside it to the pot, and lets it sag and fade when it dissolves.</summary>
+/// <summary>Spins the web beside it across the pot, and lets it sag and fade when it dissolves.</summary>
 public sealed class WebVisualizer : Component
 {
     private Phase _phase = null!;
     private SpriteRenderer _sprite = null!;
     private Sequence _disintegration = null!;
+
+    /// <summary>The web as it spans a pot of that shape and size: its rim and its inside. It pivots on the pot's base.</summary>
+    public required Func<Pot, Sprite> Weave { get; init; }
 
     public float DisintegrationDuration { get; init; } = 2;
 
@@ -38,9 +42,10 @@ public sealed class WebVisualizer : Component
         if (change.NewValue != PhaseState.Built)
             return;
 
-        var pot = _phase.Pot!.GetBounds();
-        _sprite.Size = _sprite.Size with { Y = pot.Height * Rng.Float(2, 4) };
-        var shift = Rng.Float(0, (_sprite.Size.X - pot.Width) / 2);
-        Node.LocalPosition = new Vector2(Rng.Index(2) == 1 ? -shift : shift, 0);
+        // The phase places the web at the height of the pot's base, where the fall starts from.
+        var pot = _phase.Pot!;
+        _sprite.Sprite = Weave(pot);
+        _sprite.Size = _sprite.Sprite.Size;
+        Node.Position = Node.Position with { X = pot.Node.Position.X };
     }
 }

@@ -1,0 +1,218 @@
+using System.Collections.Concurrent;
+using Brimful.Content.Pots;
+using Brimful.Pots;
+
+namespace Brimful.Content.Webs;
+
+/// <summary>A thread of a web: a bent line from one point to another.</summary>
+public readonly record struct Strand(Vector2 From, Vector2 Bend, Vector2 To)
+{
+    public Vector2 At(float t) => (1 - t) * (1 - t) * From + 2 * t * (1 - t) * Bend + t * t * To;
+}
+
+/// <summary>
+/// A web spun inside a pot as it stands, in units from the pot's base: a thread across each mouth from lip to lip, spokes from
+/// the hub to the lips and out to the walls all round, and rings that follow the walls' shape.
+/// </summary>
+public sealed class WebPattern
+{
+    // As finely as the walls are drawn, so that no thread ends short of them or behind them.
+    private const float CurveStepDegrees = 5;
+    private const int Spokes = 16;
+    private const float LeastSpokeGap = 9;
+    private const float WidestRingGap = 75;
+    private const float HubClearance = 0.3f;
+    private const float SpiralSag = 0.1f;
+    private const float RimSag = 0.05f;
+
+    private static readonly float[] Rings = [0.13f, 0.23f, 0.34f, 0.46f, 0.59f, 0.72f, 0.85f];
+    private static readonly ConcurrentDictionary<string, PotOutline> Outlines = new();
+
+    private readonly Vector2[] _inside;
+    private readonly bool[] _isMouth;
+
+    private WebPattern(PotOutline outline, float scale, float middleHeight)
+    {
+        Vector2 Place(Vector2 point)
+        {
+            var (low, high) = (outline.Middle.Bottom, outline.Middle.Top);
+            var y = point.Y <= low ? point.Y * scale
+                : point.Y >= high ? low * scale + middleHeight + (point.Y - high) * scale
+                : low * scale + (point.Y - low) / (high - low) * middleHeight;
+            return new Vector2(point.X * scale, y);
+        }
+
+        Vector2[] wall = [.. outline.Wall.Select(Place)], bridge = [.. outline.Bridge.Select(Place)];
+        _inside = [.. wall, .. bridge];
+
+        // The outline closes across each mouth: after the last point of the wall, and after the last of the bridge.
+        _isMouth = new bool[_inside.Length];
+        _isMouth[wall.Length - 1] = _isMouth[^1] = true;
+        Lips = bridge is [] ? [wall[0], wall[^1]] : [wall[0], bridge[^1], bridge[0], wall[^1]];
+        Height = wall[0].Y;
+        Hub = FindHub();
+        Strands = Spin();
+    }
+
+    /// <summary>The two ends of each mouth, from left to right.</summary>
+    public Vector2[] Lips { get; }
+
+    public Vector2 Hub { get; }
+
+    public Strand[] Strands { get; }
+
+    /// <summary>From the base to the rim.</summary>
+    public float Height { get; }
+
+    /// <summary>The left, bottom, right and top of the pot's inside.</summary>
+    public Rect Extent => Rect.FromCorners(
+        new Vector2(_inside.Min(point => point.X), _inside.Min(point => point.Y)),
+        new Vector2(_inside.Max(point => point.X), _inside.Max(point => point.Y)));
+
+    /// <summary>The web for a pot as it is sized now.</summary>
+    public static WebPattern Of(Pot pot) => Of(pot.ID, pot.Node.LocalScale.X, pot.MiddleSection.SpriteView.Bounds.Height);
+
+    /// <param name="middleHeight">The height of the stretched middle section.</param>
+    public static WebPattern Of(string potId, float scale, float middleHeight) =>
+        new(Outlines.GetOrAdd(potId, id => new PotOutline(PotDesigns.All.First(design => design.ID == id), CurveStepDegrees)), scale, middleHeight);
+
+    /// <summary>
+    /// Where the most lips can be seen from, then clear of the walls and a little above the middle, where the web reads as
+    /// spanning the whole pot.
+    /// </summary>
+    private Vector2 FindHub()
+    {
+        const float step = 0.08f;
+        var extent = Extent;
+        var best = (Score: float.MinValue, Point: extent.Center);
+        for (var y = extent.Bottom + Height * 0.2f; y < Height * 0.85f; y += step)
+        {
+            for (var x = extent.Left + step; x < extent.Right; x += step)
+            {
+                var point = new Vector2(x, y);
+                var clearance = Clearance(point);
+                if (clearance < HubClearance || !Contains(point))
+                    continue;
+
+                var seen = Lips.Count(lip => Sees(point, lip));
+                var score = seen * 0.8f + MathF.Min(clearance, 1.6f) - 1.5f * MathF.Abs(y / Height - 0.58f) - 0.2f * MathF.Abs(x - Opening(y));
+                if (score > best.Score)
+                    best = (score, point);
+            }
+        }
+
+        return best.Point;
+    }
+
+    private Strand[] Spin()
+    {
+        var ends = Lips.Where(lip => Sees(Hub, lip)).Select(lip => (Angle: (lip - Hub).Angle(), End: lip)).ToList();
+        for (var i = 0; i < Spokes; i++)
+        {
+            var angle = -90 + (i + 0.5f) * 360f / Spokes;
+            if (ends.All(end => MathF.Abs(Maths.DeltaAngle(end.Angle, angle)) > LeastSpokeGap))
+                ends.Add((angle, Cast(Maths.Direction(angle))));
+        }
+
+        ends.Sort((a, b) => a.Angle.CompareTo(b.Angle));
+        var strands = new List<Strand>();
+        for (var lip = 0; lip < Lips.Length; lip += 2)
+        {
+            var (left, right) = (Lips[lip], Lips[lip + 1]);
+            strands.Add(new Strand(left, (left + right) / 2 - new Vector2(0, RimSag), right));
+        }
+
+        strands.AddRange(ends.Select(end => new Strand(Hub, (Hub + end.End) / 2, end.End)));
+        foreach (var (ring, share) in Rings.Index())
+        {
+            for (var i = 0; i < ends.Count; i++)
+            {
+                var (from, to) = (ends[i], ends[(i + 1) % ends.Count]);
+                if (Maths.DeltaAngle(from.Angle, to.Angle) is var gap && (gap < 0 || gap > WidestRingGap))
+                    continue;
+
+                // A little unevenness, the same every time, so that it looks spun rather than drawn.
+                Vector2 On(int spoke, Vector2 end) => Vector2.Lerp(Hub, end, share * (1 + 0.05f * MathF.Sin(spoke * 2.3f + ring * 1.7f)));
+                var (a, b) = (On(i, from.End), On((i + 1) % ends.Count, to.End));
+                var middle = (a + b) / 2;
+                strands.Add(new Strand(a, Vector2.Lerp(middle, Hub, SpiralSag), b));
+            }
+        }
+
+        return [.. strands];
+    }
+
+    private float Opening(float y)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var (a, b) in Sides())
+        {
+            if (a.Y <= y == b.Y <= y)
+                continue;
+            var x = Maths.LerpUnclamped(a.X, b.X, (y - a.Y) / (b.Y - a.Y));
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+        }
+
+        return left <= right ? (left + right) / 2 : 0;
+    }
+
+    /// <summary>Where a ray from the hub first meets the walls or the line across a mouth.</summary>
+    private Vector2 Cast(Vector2 direction)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (a, b) in Sides())
+        {
+            var side = b - a;
+            var across = Cross(direction, side);
+            if (MathF.Abs(across) < 1e-6f)
+                continue;
+            var (t, s) = (Cross(a - Hub, side) / across, Cross(a - Hub, direction) / across);
+            if (t > 1e-4f && s >= 0 && s <= 1)
+                nearest = MathF.Min(nearest, t);
+        }
+
+        return Hub + direction * (nearest == float.MaxValue ? 0 : nearest);
+    }
+
+    /// <summary>Whether the straight thread between the two meets no wall on its way; the lines across the mouths do not count.</summary>
+    private bool Sees(Vector2 from, Vector2 to)
+    {
+        var (near, far) = (Vector2.Lerp(from, to, 0.001f), Vector2.Lerp(from, to, 0.98f));
+        foreach (var (index, (a, b)) in Sides().Index())
+        {
+            if (!_isMouth[index] && Crosses(near, far, a, b))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool Contains(Vector2 point)
+    {
+        var isInside = false;
+        foreach (var (a, b) in Sides())
+        {
+            if (a.Y > point.Y != b.Y > point.Y && point.X < Maths.LerpUnclamped(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y)))
+                isInside = !isInside;
+        }
+
+        return isInside;
+    }
+
+    private float Clearance(Vector2 point) => Sides().Min(side =>
+    {
+        var along = side.To - side.From;
+        var t = Maths.Clamp01(Vector2.Dot(point - side.From, along) / MathF.Max(along.LengthSquared(), 1e-8f));
+        return Vector2.Distance(point, side.From + along * t);
+    });
+
+    private IEnumerable<(Vector2 From, Vector2 To)> Sides() => _inside.Select((point, i) => (point, _inside[(i + 1) % _inside.Length]));
+
+    private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (ab, cd) = (b - a, d - c);
+        return Cross(ab, c - a) * Cross(ab, d - a) < 0 && Cross(cd, a - c) * Cross(cd, b - c) < 0;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}

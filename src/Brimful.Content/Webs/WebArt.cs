@@ -19,12 +19,15 @@ public static class WebArt
     public static Sprite For(Pot pot)
     {
         var key = (pot.ID, Maths.RoundToInt(pot.Node.LocalScale.X / ScaleStep), Maths.RoundToInt(pot.MiddleSection.SpriteView.Bounds.Height / MiddleStep));
+        // A rebuilt phase finds its web again; an endless run does not keep every web it has had.
+        if (Woven.Count > 16 && !Woven.ContainsKey(key))
+            Woven.Clear();
         return Woven.GetOrAdd(key, _ => Draw(WebPattern.Of(key.ID, key.Item2 * ScaleStep, key.Item3 * MiddleStep), $"Web {key}"));
     }
 
     private static Sprite Draw(WebPattern pattern, string name)
     {
-        var box = pattern.Extent.Inflate(0.1f);
+        var box = pattern.Extent.Inflate(0.06f);
         var svg = new Lazy<string>(() => Svg(pattern, box));
         return new Sprite(name, () => svg.Value);
     }

@@ -21,6 +21,7 @@ public sealed class WebPattern
     private const int Spokes = 16;
     private const float LeastSpokeGap = 9;
     private const float WidestRingGap = 75;
+    private const float WidestEndGap = 0.8f;
     private const float HubClearance = 0.3f;
     private const float SpiralSag = 0.1f;
     private const float RimSag = 0.05f;
@@ -95,7 +96,7 @@ public sealed class WebPattern
                     continue;
 
                 var seen = Lips.Count(lip => Sees(point, lip));
-                var score = seen * 0.8f + MathF.Min(clearance, 1.6f) - 1.5f * MathF.Abs(y / Height - 0.58f) - 0.2f * MathF.Abs(x - Opening(y));
+                var score = seen * 0.8f + 1.5f * Reach(point, extent) + MathF.Min(clearance, 1.6f) - 1.5f * MathF.Abs(y / Height - 0.58f) - 0.2f * MathF.Abs(x - Opening(y));
                 if (score > best.Score)
                     best = (score, point);
             }
@@ -104,17 +105,44 @@ public sealed class WebPattern
         return best.Point;
     }
 
+    /// <summary>How much of the inside's width and height the spokes from there would span, from 0 to 2.</summary>
+    private float Reach(Vector2 hub, Rect extent)
+    {
+        var reached = Rect.FromCorners(hub, hub);
+        for (var i = 0; i < Spokes; i++)
+        {
+            var end = Cast(hub, Maths.Direction(i * 360f / Spokes));
+            reached = reached.Union(Rect.FromCorners(end, end));
+        }
+
+        return reached.Width / extent.Width + reached.Height / extent.Height;
+    }
+
     private Strand[] Spin()
     {
         var ends = Lips.Where(lip => Sees(Hub, lip)).Select(lip => (Angle: (lip - Hub).Angle(), End: lip)).ToList();
         for (var i = 0; i < Spokes; i++)
         {
-            var angle = -90 + (i + 0.5f) * 360f / Spokes;
+            var angle = (i + 0.5f) * 360f / Spokes - 180;
             if (ends.All(end => MathF.Abs(Maths.DeltaAngle(end.Angle, angle)) > LeastSpokeGap))
                 ends.Add((angle, Cast(Maths.Direction(angle))));
         }
 
         ends.Sort((a, b) => a.Angle.CompareTo(b.Angle));
+
+        // A toe or a foot off to one side lies between two spokes that end far apart: give it spokes of its own.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            for (var i = ends.Count - 1; i >= 0; i--)
+            {
+                var (from, to) = (ends[i], ends[(i + 1) % ends.Count]);
+                var gap = Maths.Wrap(to.Angle - from.Angle, 360);
+                if (gap > 2 * LeastSpokeGap / 3 && Vector2.Distance(from.End, to.End) > WidestEndGap)
+                    ends.Insert(i + 1, (from.Angle + gap / 2, Cast(Maths.Direction(from.Angle + gap / 2))));
+            }
+        }
+
+        ends = [.. ends.Select(end => end with { Angle = Maths.Wrap(end.Angle + 180, 360) - 180 }).OrderBy(end => end.Angle)];
         var strands = new List<Strand>();
         for (var lip = 0; lip < Lips.Length; lip += 2)
         {
@@ -134,8 +162,11 @@ public sealed class WebPattern
                 // A little unevenness, the same every time, so that it looks spun rather than drawn.
                 Vector2 On(int spoke, Vector2 end) => Vector2.Lerp(Hub, end, share * (1 + 0.05f * MathF.Sin(spoke * 2.3f + ring * 1.7f)));
                 var (a, b) = (On(i, from.End), On((i + 1) % ends.Count, to.End));
-                var middle = (a + b) / 2;
-                strands.Add(new Strand(a, Vector2.Lerp(middle, Hub, SpiralSag), b));
+                var ringStrand = new Strand(a, Vector2.Lerp((a + b) / 2, Hub, SpiralSag), b);
+
+                // Where the walls bend inward between two spokes, the ring would cut across them.
+                if (Enumerable.Range(0, 8).All(step => Sees(ringStrand.At(step / 8f), ringStrand.At((step + 1) / 8f))))
+                    strands.Add(ringStrand);
             }
         }
 
@@ -157,7 +188,9 @@ public sealed class WebPattern
     }
 
     /// <summary>Where a ray from the hub first meets the walls or the line across a mouth.</summary>
-    private Vector2 Cast(Vector2 direction)
+    private Vector2 Cast(Vector2 direction) => Cast(Hub, direction);
+
+    private Vector2 Cast(Vector2 from, Vector2 direction)
     {
         var nearest = float.MaxValue;
         foreach (var (a, b) in Sides())
@@ -166,12 +199,12 @@ public sealed class WebPattern
             var across = Cross(direction, side);
             if (MathF.Abs(across) < 1e-6f)
                 continue;
-            var (t, s) = (Cross(a - Hub, side) / across, Cross(a - Hub, direction) / across);
+            var (t, s) = (Cross(a - from, side) / across, Cross(a - from, direction) / across);
             if (t > 1e-4f && s >= 0 && s <= 1)
                 nearest = MathF.Min(nearest, t);
         }
 
-        return Hub + direction * (nearest == float.MaxValue ? 0 : nearest);
+        return from + direction * (nearest == float.MaxValue ? 0 : nearest);
     }
 
     /// <summary>Whether the straight thread between the two meets no wall on its way; the lines across the mouths do not count.</summary>

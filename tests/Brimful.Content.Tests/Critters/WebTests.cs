@@ -14,6 +14,11 @@ public sealed class WebTests : CritterFixture
         var (web, dissolved) = (Phase.Node.GetInChildren<Web>(), 0);
         web.Disintegrated += _ => dissolved++;
 
+        // Over the pot, from its rim down, and no farther.
+        var (silk, pot) = (web.Node.Get<SpriteRenderer>(), Phase.Pot!.GetBounds());
+        Assert.True(pot.Inflate(0.1f).Contains(silk.Bounds.Min) && pot.Inflate(0.1f).Contains(silk.Bounds.Max), $"{silk.Bounds} over {pot}");
+        Assert.InRange(silk.Bounds.Top, pot.Top - 0.2f, pot.Top + 0.1f);
+
         Trial.Hold(3);
         var kernels = InPot<KernelWebReceiver>();
         var stuck = kernels.FindAll(kernel => kernel.State == KernelWebState.Stuck);
@@ -29,7 +34,8 @@ public sealed class WebTests : CritterFixture
 
         Trial.Runtime.Run(2);
         Assert.Equal(1, dissolved);
-        Assert.Equal(0, web.Node.Get<SpriteRenderer>().Alpha);
+        Assert.Equal(0, silk.Alpha);
+        Assert.True(silk.Bounds.Top < pot.Top - 0.5f, "It falls away from the rim.");
         Assert.All(kernels, kernel =>
         {
             var popcorn = kernel.Popcorn;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using Brimful.Content.Pots;
 using Brimful.Pots;
+using Brimful.Webs;
 using static System.FormattableString;
 
 namespace Brimful.Content.Webs;
@@ -13,10 +14,10 @@ public static class WebArt
     private const float ScaleStep = 0.01f;
     private const float MiddleStep = 0.04f;
 
-    private static readonly ConcurrentDictionary<(string, int, int), Sprite> Woven = new();
+    private static readonly ConcurrentDictionary<(string, int, int), WovenWeb> Woven = new();
 
-    /// <summary>Pivots on the pot's base, and is drawn at scale 1.</summary>
-    public static Sprite For(Pot pot)
+    /// <summary>Drawn at scale 1.</summary>
+    public static WovenWeb For(Pot pot)
     {
         var key = (pot.ID, Maths.RoundToInt(pot.Node.LocalScale.X / ScaleStep), Maths.RoundToInt(pot.MiddleSection.SpriteView.Bounds.Height / MiddleStep));
         // A rebuilt phase finds its web again; an endless run does not keep every web it has had.
@@ -25,26 +26,28 @@ public static class WebArt
         return Woven.GetOrAdd(key, _ => Draw(WebPattern.Of(key.ID, key.Item2 * ScaleStep, key.Item3 * MiddleStep), $"Web {key}"));
     }
 
-    private static Sprite Draw(WebPattern pattern, string name)
+    private static WovenWeb Draw(WebPattern pattern, string name)
     {
-        var box = pattern.Extent.Inflate(0.06f);
-        var svg = new Lazy<string>(() => Svg(pattern, box));
-        return new Sprite(name, () => svg.Value);
+        var svg = new Lazy<string>(() => Svg(pattern));
+        return new WovenWeb(new Sprite(name, () => svg.Value), pattern.Hub);
     }
 
-    private static string Svg(WebPattern pattern, Rect box)
+    // Pivoted on the hub, so that the web draws in about it as it falls.
+    private static string Svg(WebPattern pattern)
     {
+        var hub = pattern.Hub;
+        var box = pattern.Extent.Inflate(0.06f);
         var silk = new StringBuilder();
         foreach (var strand in pattern.Strands)
             silk.Append(Invariant($"M{Px(strand.From.X)} {Px(-strand.From.Y)}Q{Px(strand.Bend.X)} {Px(-strand.Bend.Y)} {Px(strand.To.X)} {Px(-strand.To.Y)}"));
 
-        var hub = Invariant($"""<circle cx="{Px(pattern.Hub.X)}" cy="{Px(-pattern.Hub.Y)}" r="3.5" fill="#fff" opacity="0.9"/>""");
+
         return Invariant($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="{Px(box.Left)} {Px(-box.Top)} {Px(box.Width)} {Px(box.Height)}">
-            <g fill="none" stroke-linecap="round" stroke-linejoin="round">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="{Px(box.Left - hub.X)} {Px(hub.Y - box.Top)} {Px(box.Width)} {Px(box.Height)}">
+            <g transform="translate({Px(-hub.X)} {Px(hub.Y)})"><g fill="none" stroke-linecap="round" stroke-linejoin="round">
             <path d="{silk}" stroke="{PotArt.Plum}" stroke-width="7" opacity="0.22"/>
             <path d="{silk}" stroke="#fff" stroke-width="2.8" opacity="0.9"/>
-            </g>{hub}</svg>
+            </g><circle cx="{Px(hub.X)}" cy="{Px(-hub.Y)}" r="3.5" fill="#fff" opacity="0.9"/></g></svg>
             """);
     }
 

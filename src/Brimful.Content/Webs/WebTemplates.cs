@@ -51,9 +51,10 @@ public static class WebTemplates
         // Inside the pot's floor, where the heat finds it at once and no ray across the pot does.
         node.Layer = Layers.InPotExclusiveLayer;
         node.AddBox(2, 0.1f, new Vector2(0, 0.1f), isTrigger: true);
-        node.AddSprite(null, Order.PotBack + 2);
+        // Ahead of the spider: the visualizer takes the first sprite under the web.
+        node.AddChild("Silk").AddSprite(null, Order.PotBack + 2);
         var web = node.Add(new Web { Phase = phase, StickProbabilityRange = new(0.45f, 0.7f), ApplicableTags = PlayData.PopcornTags });
-        node.Add(new WebVisualizer { Weave = WebArt.For, DisintegrationDuration = 1.1f });
+        node.Add(new WebVisualizer { Weave = WebArt.For, DisintegrationDuration = 1.1f, DisintegrationShrink = 0.6f });
 
         var sound = node.AddSound(WebSounds.Dissolve);
         var spider = AddSpider(node.AddChild("Spider").At(-1.9f, 6.1f));

@@ -31,7 +31,7 @@ public sealed class LastLifeTests : CritterFixture
             "about to go off" => () => InPot<Bomb>().Any(bomb => bomb.RemainingFuseDuration < 0.2f),
             "in mid-blast" => () => InPot<Bomb>().Any(bomb => bomb.Node.GetChild("Explosion").IsActive),
             "in mid-pour" => () => Time.Real > start + 2,
-            "in mid-fade" => () => phase.GetInChildren<Web>().Node.Get<SpriteRenderer>().Alpha < 0.5f,
+            "in mid-fade" => () => phase.GetInChildren<Web>().Node.GetInChildren<SpriteRenderer>().Alpha < 0.5f,
             _ => () => Time.Real > start + 6.5f,
         };
 

@@ -15,7 +15,7 @@ public sealed class WebTests : CritterFixture
         web.Disintegrated += _ => dissolved++;
 
         // Over the pot, from its rim down, and no farther.
-        var (silk, pot) = (web.Node.Get<SpriteRenderer>(), Phase.Pot!.GetBounds());
+        var (silk, pot) = (web.Node.GetInChildren<SpriteRenderer>(), Phase.Pot!.GetBounds());
         Assert.True(pot.Inflate(0.1f).Contains(silk.Bounds.Min) && pot.Inflate(0.1f).Contains(silk.Bounds.Max), $"{silk.Bounds} over {pot}");
         Assert.InRange(silk.Bounds.Top, pot.Top - 0.2f, pot.Top + 0.1f);
 
@@ -36,6 +36,7 @@ public sealed class WebTests : CritterFixture
         Assert.Equal(1, dissolved);
         Assert.Equal(0, silk.Alpha);
         Assert.True(silk.Bounds.Top < pot.Top - 0.5f, "It falls away from the rim.");
+        Assert.True(pot.Contains(silk.Bounds.Min) && pot.Contains(silk.Bounds.Max), $"{silk.Bounds} falls out of {pot}");
         Assert.All(kernels, kernel =>
         {
             var popcorn = kernel.Popcorn;

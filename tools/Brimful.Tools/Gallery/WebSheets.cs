@@ -22,7 +22,8 @@ public static class WebSheets
             var pot = skins.LoadSkinnedPotRepository(SkinCatalog.Defaults.PotSkinID).SpawnSkinnedPot(design.ID);
             pot.SetSize(size(pot));
             pot.FittedLids.ForEach(lid => lid.Body.Kind = BodyKind.Static);
-            stand.AddChild("Web").AddSprite(WebArt.For(pot), Order.PotBack + 2);
+            var web = WebArt.For(pot);
+            stand.AddChild("Web").At(web.Hub.X, web.Hub.Y).AddSprite(web.Silk, Order.PotBack + 2);
         })),
     ]);
 }

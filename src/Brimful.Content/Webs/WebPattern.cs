@@ -16,8 +16,8 @@ public readonly record struct Strand(Vector2 From, Vector2 Bend, Vector2 To)
 /// </summary>
 public sealed class WebPattern
 {
-    // As finely as the walls are drawn, so that no thread ends short of them or behind them.
-    private const float CurveStepDegrees = 5;
+    // Fine enough that a thread's end and the drawn wall part by less than a pixel.
+    private const float CurveStepDegrees = 10;
     private const int Spokes = 16;
     private const float LeastSpokeGap = 9;
     private const float WidestRingGap = 75;
@@ -29,7 +29,8 @@ public sealed class WebPattern
     private static readonly float[] Rings = [0.13f, 0.23f, 0.34f, 0.46f, 0.59f, 0.72f, 0.85f];
     private static readonly ConcurrentDictionary<string, PotOutline> Outlines = new();
 
-    private readonly Vector2[] _inside;
+    // The outline's sides run from each point of _inside to the same entry of _ends.
+    private readonly Vector2[] _inside, _ends;
     private readonly bool[] _isMouth;
 
     private WebPattern(PotOutline outline, float scale, float middleHeight)
@@ -45,6 +46,7 @@ public sealed class WebPattern
 
         Vector2[] wall = [.. outline.Wall.Select(Place)], bridge = [.. outline.Bridge.Select(Place)];
         _inside = [.. wall, .. bridge];
+        _ends = [.. _inside[1..], _inside[0]];
 
         // The outline closes across each mouth: after the last point of the wall, and after the last of the bridge.
         _isMouth = new bool[_inside.Length];
@@ -83,7 +85,7 @@ public sealed class WebPattern
     /// </summary>
     private Vector2 FindHub()
     {
-        const float step = 0.08f;
+        const float step = 0.15f;
         var extent = Extent;
         var best = (Score: float.MinValue, Point: extent.Center);
         for (var y = extent.Bottom + Height * 0.2f; y < Height * 0.85f; y += step)
@@ -91,8 +93,7 @@ public sealed class WebPattern
             for (var x = extent.Left + step; x < extent.Right; x += step)
             {
                 var point = new Vector2(x, y);
-                var clearance = Clearance(point);
-                if (clearance < HubClearance || !Contains(point))
+                if (!Contains(point) || Clearance(point) is var clearance && clearance < HubClearance)
                     continue;
 
                 var seen = Lips.Count(lip => Sees(point, lip));
@@ -109,9 +110,9 @@ public sealed class WebPattern
     private float Reach(Vector2 hub, Rect extent)
     {
         var reached = Rect.FromCorners(hub, hub);
-        for (var i = 0; i < Spokes; i++)
+        for (var i = 0; i < Spokes / 2; i++)
         {
-            var end = Cast(hub, Maths.Direction(i * 360f / Spokes));
+            var end = Cast(hub, Maths.Direction(i * 720f / Spokes));
             reached = reached.Union(Rect.FromCorners(end, end));
         }
 
@@ -176,8 +177,9 @@ public sealed class WebPattern
     private float Opening(float y)
     {
         var (left, right) = (float.MaxValue, float.MinValue);
-        foreach (var (a, b) in Sides())
+        for (var i = 0; i < _inside.Length; i++)
         {
+            var (a, b) = (_inside[i], _ends[i]);
             if (a.Y <= y == b.Y <= y)
                 continue;
             var x = Maths.LerpUnclamped(a.X, b.X, (y - a.Y) / (b.Y - a.Y));
@@ -187,15 +189,15 @@ public sealed class WebPattern
         return left <= right ? (left + right) / 2 : 0;
     }
 
-    /// <summary>Where a ray from the hub first meets the walls or the line across a mouth.</summary>
+    /// <summary>Where a ray first meets the walls or the line across a mouth.</summary>
     private Vector2 Cast(Vector2 direction) => Cast(Hub, direction);
 
     private Vector2 Cast(Vector2 from, Vector2 direction)
     {
         var nearest = float.MaxValue;
-        foreach (var (a, b) in Sides())
+        for (var i = 0; i < _inside.Length; i++)
         {
-            var side = b - a;
+            var (a, side) = (_inside[i], _ends[i] - _inside[i]);
             var across = Cross(direction, side);
             if (MathF.Abs(across) < 1e-6f)
                 continue;
@@ -211,9 +213,9 @@ public sealed class WebPattern
     private bool Sees(Vector2 from, Vector2 to)
     {
         var (near, far) = (Vector2.Lerp(from, to, 0.001f), Vector2.Lerp(from, to, 0.98f));
-        foreach (var (index, (a, b)) in Sides().Index())
+        for (var i = 0; i < _inside.Length; i++)
         {
-            if (!_isMouth[index] && Crosses(near, far, a, b))
+            if (!_isMouth[i] && Crosses(near, far, _inside[i], _ends[i]))
                 return false;
         }
 
@@ -223,8 +225,9 @@ public sealed class WebPattern
     private bool Contains(Vector2 point)
     {
         var isInside = false;
-        foreach (var (a, b) in Sides())
+        for (var i = 0; i < _inside.Length; i++)
         {
+            var (a, b) = (_inside[i], _ends[i]);
             if (a.Y > point.Y != b.Y > point.Y && point.X < Maths.LerpUnclamped(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y)))
                 isInside = !isInside;
         }
@@ -232,14 +235,18 @@ public sealed class WebPattern
         return isInside;
     }
 
-    private float Clearance(Vector2 point) => Sides().Min(side =>
+    private float Clearance(Vector2 point)
     {
-        var along = side.To - side.From;
-        var t = Maths.Clamp01(Vector2.Dot(point - side.From, along) / MathF.Max(along.LengthSquared(), 1e-8f));
-        return Vector2.Distance(point, side.From + along * t);
-    });
+        var nearest = float.MaxValue;
+        for (var i = 0; i < _inside.Length; i++)
+        {
+            var (from, along) = (_inside[i], _ends[i] - _inside[i]);
+            var t = Maths.Clamp01(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-8f));
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from + along * t));
+        }
 
-    private IEnumerable<(Vector2 From, Vector2 To)> Sides() => _inside.Select((point, i) => (point, _inside[(i + 1) % _inside.Length]));
+        return MathF.Sqrt(nearest);
+    }
 
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

@@ -23,7 +23,7 @@ public sealed class WebPatternTests
         var basePoint = rig.Pot.Node.Position;
 
         // The lips are where the pot's mouths really end, however its middle is stretched.
-        Vector2[] lips = [.. rig.Pot.Mouths.SelectMany(mouth => (Vector2[])[new(mouth.Collider.Bounds.Left, mouth.Collider.Bounds.Bottom), new(mouth.Collider.Bounds.Right, mouth.Collider.Bounds.Bottom)])];
+        Vector2[] lips = [.. rig.Pot.Mouths.Select(mouth => mouth.Collider.Bounds).SelectMany(mouth => (Vector2[])[mouth.Min, new(mouth.Right, mouth.Bottom)])];
         Assert.Equal(lips.Length, pattern.Lips.Length);
         Assert.All(lips.Zip(pattern.Lips), pair => Assert.InRange(Vector2.Distance(pair.First, basePoint + pair.Second), 0, 0.04f));
 

@@ -80,8 +80,8 @@ public sealed class WebPattern
         new(Outlines.GetOrAdd(potId, id => new PotOutline(PotDesigns.All.First(design => design.ID == id), CurveStepDegrees)), scale, middleHeight);
 
     /// <summary>
-    /// Where the most lips can be seen from, then clear of the walls and a little above the middle, where the web reads as
-    /// spanning the whole pot.
+    /// Where the lips can be seen from and the spokes reach the farthest, clear of the walls and a little above the middle, where
+    /// the web reads as spanning the whole pot.
     /// </summary>
     private Vector2 FindHub()
     {
@@ -96,8 +96,9 @@ public sealed class WebPattern
                 if (!Contains(point) || Clearance(point) is var clearance && clearance < HubClearance)
                     continue;
 
-                var seen = Lips.Count(lip => Sees(point, lip));
-                var score = seen * 0.8f + 1.5f * Reach(point, extent) + MathF.Min(clearance, 1.6f) - 1.5f * MathF.Abs(y / Height - 0.58f) - 0.2f * MathF.Abs(x - Opening(y));
+                var (seen, reach) = (Lips.Count(lip => Sees(point, lip)), Reach(point, extent));
+                var (height, offCenter) = (MathF.Abs(y / Height - 0.58f), MathF.Abs(x - Opening(y)));
+                var score = 0.8f * seen + 1.5f * reach + MathF.Min(clearance, 1.6f) - 1.5f * height - 0.2f * offCenter;
                 if (score > best.Score)
                     best = (score, point);
             }

@@ -43,7 +43,7 @@ public static class ArcadeScene
 
         var hud = new PlayHud(scene);
         hud.AddArcadeHud(progress);
-        hud.AddVerdicts(field.PhaseDirector, director, lost, ArcadeData.PointValue);
+        hud.AddVerdicts(field, director, lost, ArcadeData.PointValue);
         hud.AddSettingsButton();
         hud.AddLevelsButton(director);
         lost.Alpha(hud.Root.Get<CanvasGroup>(), (GameOverScreen.Appears, 1), (GameOverScreen.Appears + 0.2f, 0));

@@ -10,7 +10,12 @@ namespace Brimful.Content.Hud;
 public static class Verdicts
 {
     private const string UnderfillTitle = "Not full!", OverfillTitle = "Too much!";
+
+    // Where a short pot leaves room for them.
     private const float Height = 270;
+
+    // The failure cards, the largest of the popups.
+    private static readonly Vector2 CardSize = new(520, 164);
 
     private static ActivePopup Active => Asset.Once(() => new ActivePopup());
 
@@ -26,9 +31,9 @@ public static class Verdicts
     /// <summary>The popups of a passed, a perfect and a failed pot.</summary>
     /// <param name="lost">The state of the director's animator in which the game-over screen appears.</param>
     /// <param name="pointValue">What one point is shown as.</param>
-    public static void AddVerdicts(this PlayHud hud, PhaseDirector judge, GameDirectorBase director, AnimatorState lost, int pointValue = 1)
+    public static void AddVerdicts(this PlayHud hud, PlayField field, GameDirectorBase director, AnimatorState lost, int pointValue = 1)
     {
-        var stage = hud.AddVerdicts(judge);
+        var stage = hud.AddVerdicts(field);
         stage.Add(new RewardedScorePopupActivator
         {
             PhaseResultRegistry = PlayData.Results,
@@ -42,10 +47,20 @@ public static class Verdicts
         lost.Scale(stage, (0.55f, 1), (0.7f, 0));
     }
 
-    /// <summary>The popups of a perfect pot and of a failed one.</summary>
-    public static Node AddVerdicts(this PlayHud hud, PhaseDirector judge) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
+    /// <summary>The popups of a perfect pot and of a failed one, placed where they leave the top of the pot in view.</summary>
+    public static Node AddVerdicts(this PlayHud hud, PlayField field) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
     {
+        var judge = field.PhaseDirector;
         stage.At(0, Height);
+        stage.Add(new PhaseEndPopupPlacer
+        {
+            PhaseDirector = judge,
+            Camera = field.Camera,
+            Shaker = field.Shaker,
+            Hud = hud.Root,
+            Size = CardSize,
+            PreferredY = Height,
+        });
         stage.Add(new PerfectPopupActivator { PhaseDirector = judge, PerfectPopup = AddPerfect(stage), ActivePopup = Active });
         stage.Add(new FailurePopupActivator
         {
@@ -112,7 +127,7 @@ public static class Verdicts
     private static Popup AddFailure(Node stage, string title, string reason, Sprite picture, Paint paint, AudioClip sound)
     {
         var root = stage.AddArea(title, 0, 0).Hidden();
-        var card = root.AddImage(paint.Slab(164), 520, 164).Node;
+        var card = root.AddImage(paint.Slab(CardSize.Y), CardSize.X, CardSize.Y).Node;
         card.AddImage(picture, 126, 130).At(-172, -2);
         card.AddLabel(title, TextStyles.Title with { Size = 66 }, 340).At(68, 22);
         card.AddLabel(reason, TextStyles.Small with { Size = 32 }, 340).At(68, -40);

@@ -46,7 +46,7 @@ public static class LevelScene
         scene.AddSelectedSkins();
         scene.AddLevelBackground(play);
         scene.AddCounterPlaques(play);
-        play.Hud.AddVerdicts(play.Field.PhaseDirector, play.Director, play.Lost);
+        play.Hud.AddVerdicts(play.Field, play.Director, play.Lost);
         play.AddLevelHud();
         play.Hud.AddSettingsButton();
         play.Hud.AddCollectionButton();

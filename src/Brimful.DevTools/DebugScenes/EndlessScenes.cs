@@ -70,7 +70,7 @@ internal static class EndlessScenes
         var director = scene.AddGameDirector(
             field, spawner, new EndlessState { PhaseSpawner = spawner }, new EndlessState { PhaseSpawner = spawner });
         var backgrounds = scene.AddBackgrounds(field);
-        new PlayHud(scene).AddVerdicts(field.PhaseDirector);
+        new PlayHud(scene).AddVerdicts(field);
         scene.AddSpillDisplay(director);
 
         var bench = new Bench(scene);

@@ -1,0 +1,118 @@
+using Brimful.PhaseDirectors;
+using Brimful.Phases;
+
+namespace Brimful.Popups;
+
+/// <summary>
+/// Moves the popups of a pot's end to where they leave its mouths, markers and lids in view, since those show why the pot ended:
+/// over the pot where there is room under the HUD, else inside the pot below the markers.
+/// </summary>
+public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
+{
+    private readonly List<SpriteRenderer> _sprites = [];
+    private readonly List<Box> _boxes = [];
+
+    public required Camera Camera { get; init; }
+
+    /// <summary>The camera's shaker. Its offset is left out: a shake passes and the popup stays.</summary>
+    public Node? Shaker { get; init; }
+
+    /// <summary>The HUD's canvas. The popups keep under whatever of it stands above them.</summary>
+    public required Node Hud { get; init; }
+
+    /// <summary>The size of the largest popup at rest.</summary>
+    public required Vector2 Size { get; init; }
+
+    /// <summary>The height at which the popups show when the pot leaves room for it.</summary>
+    public float PreferredY { get; init; }
+
+    /// <summary>Room kept on every side, enough for the popups' swell and swing.</summary>
+    public float Margin { get; init; } = 20;
+
+    protected override void OnStateChanged(ChangeEventArgs<PhaseDirectorState, int> change)
+    {
+        // The phase is still whole here, before the game director rebuilds or trims it.
+        if (change.NewValue == PhaseDirectorState.Off && PhaseDirector.PhaseRegistry.Phases.GetValueOrDefault(change.Argument) is { Pot: { } } phase)
+            Place(phase);
+    }
+
+    private void Place(Phase phase)
+    {
+        var world = FindPotTop(phase);
+        var bottom = ToCanvas(world.Min).Y - Margin;
+        var top = ToCanvas(world.Max).Y + Margin;
+        var half = Size.Y / 2;
+
+        var (lowest, highest) = (top + half, FindHudFloor() - Margin - half);
+        var y = lowest <= highest ? Maths.Clamp(PreferredY, lowest, highest) : bottom - half;
+        y = MathF.Max(y, Canvas.Bounds.Bottom + Margin + half);
+        Node.LocalPosition = Node.LocalPosition with { Y = y };
+    }
+
+    /// <summary>The mouths, the markers on them and the lids still over them, in the world.</summary>
+    private Rect FindPotTop(Phase phase)
+    {
+        var pot = phase.Pot!;
+        var area = pot.Mouths[0].Collider.Bounds;
+        foreach (var mouth in pot.Mouths)
+            area = area.Union(mouth.Collider.Bounds);
+        foreach (var marker in phase.ContentDetectors)
+            area = Include(area, marker.Node, float.MinValue);
+
+        // A lid that has fallen below the rim no longer explains anything there.
+        var rim = area.Bottom;
+        foreach (var lid in pot.FittedLids)
+            area = Include(area, lid.Node, rim);
+        return area;
+    }
+
+    private Rect Include(Rect area, Node node, float lowestTop)
+    {
+        foreach (var sprite in node.FindAllInChildren(results: Clear(_sprites)))
+        {
+            if (sprite.Enabled && sprite.Bounds.Top >= lowestTop)
+                area = area.Union(sprite.Bounds);
+        }
+
+        return area;
+    }
+
+    /// <summary>The lowest edge of the HUD that stands above the popups' span.</summary>
+    private float FindHudFloor()
+    {
+        var floor = Canvas.Bounds.Top;
+        var span = Size.X / 2 + Margin;
+        foreach (var box in Hud.FindAllInChildren(results: Clear(_boxes)))
+        {
+            var rect = box.WorldRect;
+            var isControl = box.AnchorMin == box.AnchorMax && rect.Width > 0 && rect.Height > 0 && rect.Bottom > 0;
+            if (isControl && rect.Left < span && rect.Right > -span && !IsOwn(box.Node))
+                floor = MathF.Min(floor, rect.Bottom);
+        }
+
+        return floor;
+    }
+
+    private bool IsOwn(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == Node)
+                return true;
+        }
+
+        return false;
+    }
+
+    private Vector2 ToCanvas(Vector2 world)
+    {
+        var shake = Shaker?.LocalPosition ?? Vector2.Zero;
+        return Canvas.ToLocal(Node.Parent!, Camera.WorldToScreen(world + shake));
+    }
+
+    private static List<T> Clear<T>(List<T> list)
+    {
+        list.Clear();
+        return list;
+    }
+}

@@ -1,0 +1,91 @@
+using Brimful.Content.Phases;
+using Brimful.Content.Pots;
+using Brimful.Content.Tests.Levels;
+using Brimful.PhaseDirectors;
+using Brimful.Phases;
+using Brimful.Popups;
+using Brimful.Tools.Playing;
+using static Brimful.Phases.PhaseResultCategory;
+
+namespace Brimful.Content.Tests.Hud;
+
+public sealed class VerdictPlacementTests : LevelFixture
+{
+    private static Node Hud => Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "Hud").Node;
+
+    /// <summary>What a player reads the HUD by, and presses.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> HudControls =>
+    [
+        .. Reach.Buttons().Where(button => button.Button.Node.FindInParents<Canvas>()!.Node == Hud)
+            .Select(button => (button.Name, button.Button.Node.Get<Box>().WorldRect)),
+        .. new[] { "Coins", "Meter", "Score/Points", "Score/Target", "Multiplier" }
+            .Select(path => path.Split('/').Aggregate(Hud, (node, name) => node.GetChild(name)))
+            .Select(node => (node.Name, node.Get<Box>().WorldRect)),
+    ];
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(506, 900)]
+    [InlineData(1080, 1920)]
+    public void AFailedPotsCardLeavesItsTopAndTheHudInView(int width, int height)
+    {
+        Viewport.Size = new Vector2(width, height);
+        LaunchLevelFour();
+        var spawner = Stage.Find<LevelPhaseSpawner>()!;
+        var misses = new List<string>();
+        foreach (var design in PotDesigns.All)
+        {
+            foreach (var (size, verdict) in new[] { (Vector2.Zero, Underfill), (new Vector2(20), Overfill) })
+            {
+                Director.StateManager.SetState(null);
+                Shared.Restartables.RestartAll();
+                spawner.SpawnPhase(PotTrial.Describe(PhaseKinds.Plain.Definition, design.ID, size, seed: 1), saveToHistory: true);
+                Director.StartGameplay();
+                AwaitPot();
+
+                var keepClear = PotTop(Stage.Find<PhaseDirector>()!.Phase!).Concat(HudControls).ToList();
+                var card = ShowCard(verdict);
+                misses.AddRange(
+                    from thing in keepClear
+                    where thing.Rect.Intersects(card)
+                    select $"{design.Name} ({verdict}): {thing.Name} at {thing.Rect}, card at {card}");
+                Assert.True(Canvas.Bounds.Contains(card.Min) && Canvas.Bounds.Contains(card.Max), $"{design.Name}: {card}");
+            }
+        }
+
+        Assert.True(misses.Count == 0, string.Join("\n", misses));
+    }
+
+    /// <summary>Ends the pot and gives all that its card takes up over its whole motion.</summary>
+    private Rect ShowCard(PhaseResultCategory verdict)
+    {
+        Stage.Find<PhaseDirector>()!.EndPhase(verdict);
+        var popup = Stage.FindAll<Popup>().Single();
+        var card = popup.Node.Children[0].Get<Box>();
+        var taken = card.WorldRect;
+        while (popup.Node.IsActive)
+        {
+            taken = taken.Union(card.WorldRect);
+            Runtime.Frame();
+        }
+
+        return taken;
+    }
+
+    private static IEnumerable<(string Name, Rect Rect)> PotTop(Phase phase)
+    {
+        var canvas = Hud.Get<Canvas>();
+        Rect ToCanvas(Rect world) => Rect.FromCorners(canvas.FromWorld(world.Min), canvas.FromWorld(world.Max));
+
+        foreach (var mouth in phase.Pot!.Mouths)
+            yield return ("mouth", ToCanvas(mouth.Collider.Bounds));
+        foreach (var marker in phase.ContentDetectors)
+        {
+            foreach (var sprite in marker.Node.FindAllInChildren<SpriteRenderer>())
+                yield return ("marker", ToCanvas(sprite.Bounds));
+        }
+
+        foreach (var lid in phase.Pot.FittedLids)
+            yield return ("lid", ToCanvas(lid.Node.Get<SpriteRenderer>().Bounds));
+    }
+}

@@ -1,3 +1,4 @@
+using Brimful.Content.Judging;
 using Brimful.Content.Play;
 using Brimful.GameDirectors;
 using Brimful.PhaseDirectors;
@@ -59,6 +60,7 @@ public static class Verdicts
             Shaker = field.Shaker,
             Hud = hud.Root,
             Size = CardSize,
+            MarkerReach = Marker.Reach,
             PreferredY = Height,
         });
         stage.Add(new PerfectPopupActivator { PhaseDirector = judge, PerfectPopup = AddPerfect(stage), ActivePopup = Active });

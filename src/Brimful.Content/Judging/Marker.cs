@@ -6,6 +6,9 @@ namespace Brimful.Content.Judging;
 /// <summary>The fill marker: a stud on the pot's rim that turns into a green tick, and leaps off when its work is done.</summary>
 public static class Marker
 {
+    /// <summary>How far the stud reaches from the marker: it sits a little over the rim and is 0.4 across.</summary>
+    public const float Reach = 0.26f;
+
     public static readonly Template Template = new("Marker", marker =>
     {
         marker.Tag = Tags.ContentDetector;

@@ -13,6 +13,8 @@ public sealed class VerdictPlacementTests : LevelFixture
 {
     private static Node Hud => Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "Hud").Node;
 
+    private static Phase PotInPlay => Stage.Find<PhaseDirector>()!.Phase!;
+
     /// <summary>What a player reads the HUD by, and presses.</summary>
     private static IEnumerable<(string Name, Rect Rect)> HudControls =>
     [
@@ -43,7 +45,7 @@ public sealed class VerdictPlacementTests : LevelFixture
                 Director.StartGameplay();
                 AwaitPot();
 
-                var keepClear = PotTop(Stage.Find<PhaseDirector>()!.Phase!).Concat(HudControls).ToList();
+                var keepClear = PotTop(PotInPlay).Concat(HudControls).ToList();
                 var card = ShowCard(verdict);
                 misses.AddRange(
                     from thing in keepClear
@@ -56,10 +58,31 @@ public sealed class VerdictPlacementTests : LevelFixture
         Assert.True(misses.Count == 0, string.Join("\n", misses));
     }
 
-    /// <summary>Ends the pot and gives all that its card takes up over its whole motion.</summary>
-    private Rect ShowCard(PhaseResultCategory verdict)
+    [Fact]
+    public void ALidPushedUpIsKeptInViewUntilThePotIsRebuilt()
     {
+        LaunchLevelFour();
+        var rest = PotTop(PotInPlay).ToList();
+        var first = ShowCard(Overfill, liftLids: 2);
+        Assert.True(first.Bottom > rest.Max(thing => thing.Rect.Top), $"{first}");
+
+        // A later pot waits for the revive offer with its lid up.
+        EndPots(Passed);
+        AwaitPot();
+        var lid = PotInPlay.Pot!.FittedLids[0];
+        var second = ShowCard(Overfill, liftLids: 2);
+        Assert.True(second.Top < ToCanvas(lid.Node.Get<SpriteRenderer>().Bounds).Bottom, $"{second}");
+    }
+
+    /// <summary>Ends the pot and gives all that its card takes up over its whole motion.</summary>
+    private Rect ShowCard(PhaseResultCategory verdict, float liftLids = 0)
+    {
+        foreach (var lid in PotInPlay.Pot!.FittedLids)
+            lid.Node.Position += new Vector2(0, liftLids);
         Stage.Find<PhaseDirector>()!.EndPhase(verdict);
+
+        // A pot ends within a frame, and the frame ends before it is drawn.
+        Runtime.Frame();
         var popup = Stage.FindAll<Popup>().Single();
         var card = popup.Node.Children[0].Get<Box>();
         var taken = card.WorldRect;
@@ -74,9 +97,6 @@ public sealed class VerdictPlacementTests : LevelFixture
 
     private static IEnumerable<(string Name, Rect Rect)> PotTop(Phase phase)
     {
-        var canvas = Hud.Get<Canvas>();
-        Rect ToCanvas(Rect world) => Rect.FromCorners(canvas.FromWorld(world.Min), canvas.FromWorld(world.Max));
-
         foreach (var mouth in phase.Pot!.Mouths)
             yield return ("mouth", ToCanvas(mouth.Collider.Bounds));
         foreach (var marker in phase.ContentDetectors)
@@ -87,5 +107,11 @@ public sealed class VerdictPlacementTests : LevelFixture
 
         foreach (var lid in phase.Pot.FittedLids)
             yield return ("lid", ToCanvas(lid.Node.Get<SpriteRenderer>().Bounds));
+    }
+
+    private static Rect ToCanvas(Rect world)
+    {
+        var canvas = Hud.Get<Canvas>();
+        return Rect.FromCorners(canvas.FromWorld(world.Min), canvas.FromWorld(world.Max));
     }
 }

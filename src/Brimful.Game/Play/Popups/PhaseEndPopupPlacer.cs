@@ -11,10 +11,12 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
 {
     private readonly List<SpriteRenderer> _sprites = [];
     private readonly List<Box> _boxes = [];
+    private int _endedIndex;
+    private float _restingHalfHeight;
 
     public required Camera Camera { get; init; }
 
-    /// <summary>The camera's shaker. Its offset is left out: a shake passes and the popup stays.</summary>
+    /// <summary>The camera's shaker. Its offset is left out: a shake passes and the popup stays. So is any zoom, which eases back.</summary>
     public Node? Shaker { get; init; }
 
     /// <summary>The HUD's canvas. The popups keep under whatever of it stands above them.</summary>
@@ -26,13 +28,39 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
     /// <summary>The height at which the popups show when the pot leaves room for it.</summary>
     public float PreferredY { get; init; }
 
+    /// <summary>How far a marker's stud reaches from the marker, in the world. A new marker's pops in from nothing.</summary>
+    public required float MarkerReach { get; init; }
+
     /// <summary>Room kept on every side, enough for the popups' swell and swing.</summary>
     public float Margin { get; init; } = 20;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _restingHalfHeight = Camera.HalfHeight;
+        Enabled = false;
+    }
+
     protected override void OnStateChanged(ChangeEventArgs<PhaseDirectorState, int> change)
     {
-        // The phase is still whole here, before the game director rebuilds or trims it.
-        if (change.NewValue == PhaseDirectorState.Off && PhaseDirector.PhaseRegistry.Phases.GetValueOrDefault(change.Argument) is { Pot: { } } phase)
+        if (change.NewValue != PhaseDirectorState.Off)
+            return;
+
+        // The phase is still whole here. Later in the frame a failed first pot stands rebuilt in its place, fresh lid and all.
+        _endedIndex = change.Argument;
+        PlaceOver(_endedIndex);
+        Enabled = true;
+    }
+
+    protected override void LateTick()
+    {
+        Enabled = false;
+        PlaceOver(_endedIndex);
+    }
+
+    private void PlaceOver(int index)
+    {
+        if (PhaseDirector.PhaseRegistry.Phases.GetValueOrDefault(index) is { Pot: { } } phase)
             Place(phase);
     }
 
@@ -57,21 +85,17 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
         foreach (var mouth in pot.Mouths)
             area = area.Union(mouth.Collider.Bounds);
         foreach (var marker in phase.ContentDetectors)
-            area = Include(area, marker.Node, float.MinValue);
+            area = area.Union(Rect.FromCenter(marker.Node.Position, new Vector2(2 * MarkerReach)));
 
         // A lid that has fallen below the rim no longer explains anything there.
         var rim = area.Bottom;
         foreach (var lid in pot.FittedLids)
-            area = Include(area, lid.Node, rim);
-        return area;
-    }
-
-    private Rect Include(Rect area, Node node, float lowestTop)
-    {
-        foreach (var sprite in node.FindAllInChildren(results: Clear(_sprites)))
         {
-            if (sprite.Enabled && sprite.Bounds.Top >= lowestTop)
-                area = area.Union(sprite.Bounds);
+            foreach (var sprite in lid.Node.FindAllInChildren(results: Clear(_sprites)))
+            {
+                if (sprite.Enabled && sprite.Bounds.Top >= rim)
+                    area = area.Union(sprite.Bounds);
+            }
         }
 
         return area;
@@ -106,8 +130,9 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
 
     private Vector2 ToCanvas(Vector2 world)
     {
-        var shake = Shaker?.LocalPosition ?? Vector2.Zero;
-        return Canvas.ToLocal(Node.Parent!, Camera.WorldToScreen(world + shake));
+        var steady = Camera.Node.Position - (Shaker?.LocalPosition ?? Vector2.Zero);
+        var screen = (world - steady) * (Viewport.Height / (2 * _restingHalfHeight)) + Viewport.Size / 2;
+        return Canvas.ToLocal(Node.Parent!, screen);
     }
 
     private static List<T> Clear<T>(List<T> list)

@@ -34,31 +34,33 @@ public static class Verdicts
     /// <param name="pointValue">What one point is shown as.</param>
     public static void AddVerdicts(this PlayHud hud, PlayField field, GameDirectorBase director, AnimatorState lost, int pointValue = 1)
     {
-        var stage = hud.AddVerdicts(field);
-        stage.Add(new RewardedScorePopupActivator
+        var place = hud.AddVerdicts(field);
+        place.Add(new RewardedScorePopupActivator
         {
             PhaseResultRegistry = PlayData.Results,
             GameDirector = director,
             ScoreCounter = PlayData.Score,
             PointValue = pointValue,
-            Popup = AddPoints(stage),
+            Popup = AddPoints(place.GetChild("Popups")),
         });
 
         // Makes way for the game-over title.
-        lost.Scale(stage, (0.55f, 1), (0.7f, 0));
+        lost.Scale(place, (0.55f, 1), (0.7f, 0));
     }
 
-    /// <summary>The popups of a perfect pot and of a failed one, placed where they leave the top of the pot in view.</summary>
-    public static Node AddVerdicts(this PlayHud hud, PlayField field) => hud.Root.AddArea("Verdicts", 0, 0, stage =>
+    /// <summary>The popups of a perfect pot and of a failed one, in "Popups", placed where they leave the top of the pot in view.</summary>
+    public static Node AddVerdicts(this PlayHud hud, PlayField field)
     {
         var judge = field.PhaseDirector;
-        stage.At(0, Height);
-        stage.Add(new PhaseEndPopupPlacer
+        var place = hud.Root.AddArea("Verdicts", 0, 0).At(0, Height);
+        var stage = place.AddArea("Popups", 0, 0);
+        place.Add(new PhaseEndPopupPlacer
         {
             PhaseDirector = judge,
             Camera = field.Camera,
             Shaker = field.Shaker,
             Hud = hud.Root,
+            Popups = stage,
             Size = CardSize,
             MarkerReach = Marker.Reach,
             PreferredY = Height,
@@ -74,7 +76,8 @@ public static class Verdicts
         });
         stage.AddSound(HudSounds.Perfect, group: Mix.Interface);
         stage.Add(new GameDirectorPhaseSkipAudioPlayer { PhaseResultRegistry = PlayData.Results });
-    });
+        return place;
+    }
 
     private static RewardedScorePopup AddPoints(Node stage)
     {

@@ -34,7 +34,7 @@ public sealed class VerdictPlacementTests : LevelFixture
         Viewport.Size = new Vector2(width, height);
         LaunchLevelFour();
         var spawner = Stage.Find<LevelPhaseSpawner>()!;
-        var misses = new List<string>();
+        var (misses, over) = (new List<string>(), new List<(string, PhaseResultCategory)>());
         foreach (var design in PotDesigns.All)
         {
             foreach (var (size, verdict) in new[] { (Vector2.Zero, Underfill), (new Vector2(20), Overfill) })
@@ -45,8 +45,11 @@ public sealed class VerdictPlacementTests : LevelFixture
                 Director.StartGameplay();
                 AwaitPot();
 
-                var keepClear = PotTop(PotInPlay).Concat(HudControls).ToList();
+                var potTop = PotTop(PotInPlay).ToList();
+                var keepClear = potTop.Concat(HudControls).ToList();
                 var card = ShowCard(verdict);
+                if (card.Bottom > potTop.Max(thing => thing.Rect.Top))
+                    over.Add((design.Name, verdict));
                 misses.AddRange(
                     from thing in keepClear
                     where thing.Rect.Intersects(card)
@@ -56,6 +59,11 @@ public sealed class VerdictPlacementTests : LevelFixture
         }
 
         Assert.True(misses.Count == 0, string.Join("\n", misses));
+
+        // Over a short pot if it fits, a little smaller if need be; inside a tall one.
+        Assert.Contains(("Stockpot", Underfill), over);
+        Assert.Contains(("Preserving jar", Underfill), over);
+        Assert.DoesNotContain(("Hourglass", Overfill), over);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Brimful.Popups;
 
 /// <summary>
 /// Moves the popups of a pot's end to where they leave its mouths, markers and lids in view, since those show why the pot ended:
-/// over the pot where there is room under the HUD, else inside the pot below the markers.
+/// over the pot where there is room under the HUD, if need be a little smaller, else inside the pot below the markers.
 /// </summary>
 public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
 {
@@ -22,8 +22,14 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
     /// <summary>The HUD's canvas. The popups keep under whatever of it stands above them.</summary>
     public required Node Hud { get; init; }
 
+    /// <summary>The node that holds the popups, which is scaled to fit. Its parent is moved.</summary>
+    public required Node Popups { get; init; }
+
     /// <summary>The size of the largest popup at rest.</summary>
     public required Vector2 Size { get; init; }
+
+    /// <summary>The least scale at which the popups may squeeze in over the pot.</summary>
+    public float LeastScale { get; init; } = 0.8f;
 
     /// <summary>The height at which the popups show when the pot leaves room for it.</summary>
     public float PreferredY { get; init; }
@@ -67,14 +73,24 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
     private void Place(Phase phase)
     {
         var world = FindPotTop(phase);
-        var bottom = ToCanvas(world.Min).Y - Margin;
-        var top = ToCanvas(world.Max).Y + Margin;
-        var half = Size.Y / 2;
+        var (bottom, top, floor) = (ToCanvas(world.Min).Y, ToCanvas(world.Max).Y, FindHudFloor());
 
-        var (lowest, highest) = (top + half, FindHudFloor() - Margin - half);
-        var y = lowest <= highest ? Maths.Clamp(PreferredY, lowest, highest) : bottom - half;
-        y = MathF.Max(y, Canvas.Bounds.Bottom + Margin + half);
+        // Half the height that the popups need, room for their motion included.
+        var reach = Size.Y / 2 + Margin;
+        var scale = MathF.Min(1, (floor - top) / (2 * reach));
+        float y;
+        if (scale >= LeastScale)
+        {
+            y = Maths.Clamp(PreferredY, top + scale * reach, floor - scale * reach);
+        }
+        else
+        {
+            scale = 1;
+            y = MathF.Max(bottom - reach, Canvas.Bounds.Bottom + reach);
+        }
+
         Node.LocalPosition = Node.LocalPosition with { Y = y };
+        Popups.LocalScale = new Vector2(scale);
     }
 
     /// <summary>The mouths, the markers on them and the lids still over them, in the world.</summary>

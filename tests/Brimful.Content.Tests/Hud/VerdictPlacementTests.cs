@@ -15,14 +15,17 @@ public sealed class VerdictPlacementTests : LevelFixture
 
     private static Phase PotInPlay => Stage.Find<PhaseDirector>()!.Phase!;
 
-    /// <summary>What a player reads the HUD by, and presses.</summary>
-    private static IEnumerable<(string Name, Rect Rect)> HudControls =>
+    private static IEnumerable<(string Name, Rect Rect)> LevelHud => Controls("Coins", "Meter", "Score/Points", "Score/Target", "Multiplier");
+
+    /// <summary>What a player presses, and reads the HUD by.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> Controls(params string[] paths) =>
     [
         .. Reach.Buttons().Where(button => button.Button.Node.FindInParents<Canvas>()!.Node == Hud)
             .Select(button => (button.Name, button.Button.Node.Get<Box>().WorldRect)),
-        .. new[] { "Coins", "Meter", "Score/Points", "Score/Target", "Multiplier" }
-            .Select(path => path.Split('/').Aggregate(Hud, (node, name) => node.GetChild(name)))
-            .Select(node => (node.Name, node.Get<Box>().WorldRect)),
+        .. from path in paths
+           let node = path.Split('/').Aggregate(Hud, (node, name) => node.GetChild(name))
+           from box in node.FindAllInChildren<Box>()
+           select (path, box.WorldRect),
     ];
 
     [Theory]
@@ -46,7 +49,7 @@ public sealed class VerdictPlacementTests : LevelFixture
                 AwaitPot();
 
                 var potTop = PotTop(PotInPlay).ToList();
-                var keepClear = potTop.Concat(HudControls).ToList();
+                var keepClear = potTop.Concat(LevelHud).ToList();
                 var card = ShowCard(verdict);
                 if (card.Bottom > potTop.Max(thing => thing.Rect.Top))
                     over.Add((design.Name, verdict));
@@ -80,6 +83,19 @@ public sealed class VerdictPlacementTests : LevelFixture
         var lid = PotInPlay.Pot!.FittedLids[0];
         var second = ShowCard(Overfill, liftLids: 2);
         Assert.True(second.Top < ToCanvas(lid.Node.Get<SpriteRenderer>().Bounds).Bottom, $"{second}");
+    }
+
+    [Fact]
+    public void TheArcadesCardPassesUnderItsOwnHud()
+    {
+        Stage.Load(Scenes.ArcadeInitialization);
+        Assert.True(Runtime.RunUntil(() => Stage.Scene?.Name == Scenes.Arcade && IsPotInPlay));
+        var potTop = PotTop(PotInPlay).ToList();
+        var keepClear = potTop.Concat(Controls("Best", "Meter", "Score", "Multiplier")).ToList();
+
+        var card = ShowCard(Underfill);
+        Assert.Empty(from thing in keepClear where thing.Rect.Intersects(card) select $"{thing.Name} at {thing.Rect}, card at {card}");
+        Assert.True(card.Bottom > potTop.Max(thing => thing.Rect.Top), $"{card}");
     }
 
     /// <summary>Ends the pot and gives all that its card takes up over its whole motion.</summary>

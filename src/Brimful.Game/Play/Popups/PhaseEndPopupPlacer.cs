@@ -37,8 +37,11 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
     /// <summary>How far a marker's stud reaches from the marker, in the world. A new marker's pops in from nothing.</summary>
     public required float MarkerReach { get; init; }
 
-    /// <summary>Room kept on every side, enough for the popups' swell and swing.</summary>
-    public float Margin { get; init; } = 20;
+    /// <summary>How much larger than at rest the popups grow as they swell and swing.</summary>
+    public float Swell { get; init; } = 1.1f;
+
+    /// <summary>Room kept beyond that on every side.</summary>
+    public float Margin { get; init; } = 12;
 
     protected override void OnCreate()
     {
@@ -72,23 +75,27 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
 
     private void Place(Phase phase)
     {
+        const float ScaleStep = 0.05f;
         var world = FindPotTop(phase);
-        var (bottom, top, floor) = (ToCanvas(world.Min).Y, ToCanvas(world.Max).Y, FindHudFloor());
+        var (bottom, top) = (ToCanvas(world.Min).Y, ToCanvas(world.Max).Y);
 
-        // Half the height that the popups need, room for their motion included.
-        var reach = Size.Y / 2 + Margin;
-        var scale = MathF.Min(1, (floor - top) / (2 * reach));
-        float y;
-        if (scale >= LeastScale)
+        // Half the size that the popups need, room for their motion included. Smaller, they may also pass under more of the HUD.
+        var reach = Size / 2 * Swell + new Vector2(Margin);
+        for (var scale = 1f; scale >= LeastScale - ScaleStep / 2; scale -= ScaleStep)
         {
-            y = Maths.Clamp(PreferredY, top + scale * reach, floor - scale * reach);
-        }
-        else
-        {
-            scale = 1;
-            y = MathF.Max(bottom - reach, Canvas.Bounds.Bottom + reach);
+            var floor = FindHudFloor(scale * reach.X);
+            if (top + 2 * scale * reach.Y <= floor)
+            {
+                Show(Maths.Clamp(PreferredY, top + scale * reach.Y, floor - scale * reach.Y), scale);
+                return;
+            }
         }
 
+        Show(MathF.Max(bottom - reach.Y, Canvas.Bounds.Bottom + reach.Y), 1);
+    }
+
+    private void Show(float y, float scale)
+    {
         Node.LocalPosition = Node.LocalPosition with { Y = y };
         Popups.LocalScale = new Vector2(scale);
     }
@@ -117,11 +124,10 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
         return area;
     }
 
-    /// <summary>The lowest edge of the HUD that stands above the popups' span.</summary>
-    private float FindHudFloor()
+    /// <summary>The lowest edge of the HUD that stands above the popups' span, given as the half width from the middle.</summary>
+    private float FindHudFloor(float span)
     {
         var floor = Canvas.Bounds.Top;
-        var span = Size.X / 2 + Margin;
         foreach (var box in Hud.FindAllInChildren(results: Clear(_boxes)))
         {
             var rect = box.WorldRect;

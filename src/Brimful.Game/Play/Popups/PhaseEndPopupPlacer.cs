@@ -16,7 +16,7 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
 
     public required Camera Camera { get; init; }
 
-    /// <summary>The camera's shaker. Its offset is left out: a shake passes and the popup stays. So is any zoom, which eases back.</summary>
+    /// <summary>The camera's shaker. Its offset is left out, as is any zoom: both pass, and the popups stay.</summary>
     public Node? Shaker { get; init; }
 
     /// <summary>The HUD's canvas. The popups keep under whatever of it stands above them.</summary>
@@ -34,7 +34,7 @@ public sealed class PhaseEndPopupPlacer : PhaseDirectorListener
     /// <summary>The height at which the popups show when the pot leaves room for it.</summary>
     public float PreferredY { get; init; }
 
-    /// <summary>How far a marker's stud reaches from the marker, in the world. A new marker's pops in from nothing.</summary>
+    /// <summary>How far a marker's stud reaches from the marker, in the world. A new marker pops in from nothing.</summary>
     public required float MarkerReach { get; init; }
 
     /// <summary>How much larger than at rest the popups grow as they swell and swing.</summary>

@@ -8,7 +8,7 @@ namespace Brimful.Content.Hud;
 /// <summary>The canvas over a play field, with the coin balance in one top corner and a column of buttons in the other.</summary>
 public sealed class PlayHud
 {
-    /// <summary>From the top of the canvas. Everything ends above the lid of the tallest pot.</summary>
+    /// <summary>Rows, from the top of the canvas.</summary>
     public const float TopRow = -44, MeterRow = -112, ScoreRow = -186;
 
     /// <summary>How far down from the top the HUD of any play scene reaches. Scenery keeps below it, so as never to hide a control.</summary>

@@ -36,6 +36,7 @@ public static class ShotCommand
             Log.Sink = (_, message) => Console.Error.WriteLine(message);
             Viewport.TryParseSize(parsed.GetRequiredValue(size), out var window);
             Viewport.Size = Viewport.Letterbox(window).Size;
+            Viewport.Window = Viewport.WindowAround(Viewport.Letterbox(window), window);
             if (parsed.GetValue(level) is { } number)
                 LevelCatalog.Active.LevelDefinition = LevelCatalog.Directory.LevelDefinitions[number - 1];
 
@@ -72,7 +73,7 @@ public static class ShotCommand
 
     private sealed record Press(float Time, float X, float Y, float Hold)
     {
-        public Vector2 Position => new Vector2(X, 1 - Y) * Viewport.Size;
+        public Vector2 Position => Viewport.Window.Min + (new Vector2(X, 1 - Y) * Viewport.Window.Size);
 
         public static Press? Parse(string text)
         {

@@ -101,9 +101,11 @@ internal sealed class MainWindow : Xna.Game
 
     private void FitViewport()
     {
-        var window = GraphicsDevice.PresentationParameters;
-        _input.View = _device.View = Viewport.Letterbox(new Vector2(window.BackBufferWidth, window.BackBufferHeight));
+        var parameters = GraphicsDevice.PresentationParameters;
+        var window = new Vector2(parameters.BackBufferWidth, parameters.BackBufferHeight);
+        _input.View = _device.View = Viewport.Letterbox(window);
         Viewport.Size = _device.View.Size;
+        Viewport.Window = Viewport.WindowAround(_device.View, window);
     }
 
     private void ShowIconOnceDrawn()

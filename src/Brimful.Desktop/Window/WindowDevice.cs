@@ -3,10 +3,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Brimful.Desktop.Window;
 
-/// <summary>Draws frames into the window's viewport through OpenGL, with plain bars around it.</summary>
+/// <summary>Draws frames into the window through OpenGL: the viewport, the backdrop beside it, and plain bars beyond.</summary>
 internal sealed class WindowDevice : IDrawDevice
 {
-    private static readonly Xna.Color BarColor = new(0x24, 0x1a, 0x2e);
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Presenter.MaxBatchQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
 
@@ -44,15 +43,29 @@ internal sealed class WindowDevice : IDrawDevice
 
     private Xna.Rectangle WindowArea => new((int)View.X, (int)View.Y, (int)View.Width, (int)View.Height);
 
+    // The window's pixel row just under the view.
+    private float ViewFoot => View.Y + View.Height;
+
+    private Xna.Rectangle WholeWindow => _graphics.PresentationParameters.Bounds;
+
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
 
     public void Begin(DrawList list)
     {
         // Only what is drawn off screen can be read back to be blurred.
         _isOffScreen = list.Blurs.Count > 0;
-        _graphics.SetRenderTarget(_isOffScreen ? _blur.FrameOfSize(WindowArea.Size) : null);
-        _graphics.Clear(Premultiply(list.Background));
-        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
+        _graphics.SetRenderTarget(_isOffScreen ? _blur.FrameOfSize(WholeWindow.Size) : null);
+        _graphics.Viewport = new(WholeWindow);
+        _graphics.Clear(Premultiply(Engine.Graphics.Viewport.BarColor));
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        if (list.SidesBackground is { } sides)
+            _copier.Draw(_plain, ToWindow(list.SidesArea), Premultiply(sides));
+        _copier.Draw(_plain, WindowArea, Premultiply(list.Background));
+        _copier.End();
+
+        // Screen positions are the view's, so the window reaches below and left of zero.
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+            -View.X, WholeWindow.Width - View.X, ViewFoot - WholeWindow.Height, ViewFoot, -1, 2);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -65,9 +78,8 @@ internal sealed class WindowDevice : IDrawDevice
             _vertices[i] = new VertexPositionColorTexture(new Xna.Vector3(position, -flash), Premultiply(color), texel / size);
         }
 
-        var area = _isOffScreen ? WindowArea with { X = 0, Y = 0 } : WindowArea;
-        _graphics.Viewport = new(area);
-        _graphics.ScissorRectangle = new(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height);
+        _graphics.Viewport = new(WholeWindow);
+        _graphics.ScissorRectangle = Xna.Rectangle.Intersect(ToWindow(clip), WholeWindow);
         _graphics.RasterizerState = _clipped;
         _graphics.BlendState = BlendState.AlphaBlend;
         _graphics.DepthStencilState = DepthStencilState.None;
@@ -82,17 +94,18 @@ internal sealed class WindowDevice : IDrawDevice
     public void End()
     {
         _graphics.SetRenderTarget(null);
-        var (window, area) = (_graphics.PresentationParameters.Bounds, WindowArea);
-        _graphics.Viewport = new(window);
+        if (!_isOffScreen)
+            return;
+
+        _graphics.Viewport = new(WholeWindow);
         _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        if (_isOffScreen)
-            _copier.Draw(_blur.FrameOfSize(area.Size), area, Xna.Color.White);
-        _copier.Draw(_plain, window with { Width = area.Left }, BarColor);
-        _copier.Draw(_plain, window with { X = area.Right }, BarColor);
-        _copier.Draw(_plain, window with { Height = area.Top }, BarColor);
-        _copier.Draw(_plain, window with { Y = area.Bottom }, BarColor);
+        _copier.Draw(_blur.FrameOfSize(WholeWindow.Size), WholeWindow, Xna.Color.White);
         _copier.End();
     }
+
+    // From screen positions, y up from the view's bottom left, to the window's pixels, y down from its top left.
+    private Xna.Rectangle ToWindow(Rect rect) =>
+        new((int)(View.X + rect.X), (int)(ViewFoot - rect.Top), (int)rect.Width, (int)rect.Height);
 
     private static Xna.Color Premultiply(Color color)
     {

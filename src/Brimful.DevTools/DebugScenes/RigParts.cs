@@ -24,7 +24,8 @@ internal static class RigParts
         scene.AddPersistentObjects();
         var kitchen = scene.AddChild("Kitchen").At(x, counterTop);
         kitchen.Add<ConstantSixtyFPS>();
-        kitchen.AddChild("Camera").At(0, CounterDrop * zoom).AddMainCamera(Palette.Teal, Camera.DefaultHalfHeight * zoom);
+        var camera = kitchen.AddChild("Camera").At(0, CounterDrop * zoom).AddMainCamera(Palette.Teal, Camera.DefaultHalfHeight * zoom);
+        camera.BackdropOrder = Order.Stove;
         kitchen.AddChild(Countertop.Template).At(0, 0).Scaled(zoom);
 
         var wall = Art.Get("backgrounds/kitchen");

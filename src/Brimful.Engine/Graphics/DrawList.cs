@@ -24,21 +24,33 @@ public sealed class DrawList
 
     public IReadOnlyList<BlurPass> Blurs => _blurs;
 
+    /// <summary>The whole window in screen positions, the view within it; it is the view where there are no bars.</summary>
+    public Rect Window { get; private set; }
+
     /// <summary>The colour under the first quad.</summary>
     public Color Background { get; private set; }
 
-    public void Reset(Vector2 size)
+    /// <summary>The colour under the backdrop beside the view, over <see cref="SidesArea"/>; elsewhere the bars are plain.</summary>
+    public Color? SidesBackground { get; private set; }
+
+    /// <summary>Where <see cref="SidesBackground"/> lies, the view between; nothing when there is none.</summary>
+    public Rect SidesArea { get; private set; }
+
+    public void Reset(Vector2 size) => Reset(size, new Rect(0, 0, size.X, size.Y));
+
+    public void Reset(Vector2 size, Rect window)
     {
-        Size = size;
+        (Size, Window) = (size, window);
         _outerClips.Clear();
         _clip = new Rect(0, 0, size.X, size.Y);
         Clear(Color.Black);
     }
 
-    /// <summary>Drops what has been drawn and starts again from a plain colour.</summary>
-    public void Clear(Color background)
+    /// <summary>Drops what has been drawn and starts again from a plain colour, and plain bars unless the sides are given.</summary>
+    public void Clear(Color background, Color? sides = null, Rect sidesArea = default)
     {
         Background = background;
+        (SidesBackground, SidesArea) = sides is null ? (null, default) : (sides, sidesArea);
         _count = 0;
         _blurs.Clear();
     }
@@ -50,6 +62,15 @@ public sealed class DrawList
         var box = rect.Transform(toScreen);
         var min = Vector2.Max(_clip.Min, Vector2.Round(box.Min));
         var size = Vector2.Max(Vector2.Zero, Vector2.Min(_clip.Max, Vector2.Round(box.Max)) - min);
+        _clip = new Rect(min.X, min.Y, size.X, size.Y);
+    }
+
+    /// <summary>Lets drawing reach a part of the window beyond the view, a screen rectangle, until <see cref="PopClip"/>.</summary>
+    public void PushWindowClip(Rect screen)
+    {
+        _outerClips.Push(_clip);
+        var min = Vector2.Max(Window.Min, Vector2.Round(screen.Min));
+        var size = Vector2.Max(Vector2.Zero, Vector2.Min(Window.Max, Vector2.Round(screen.Max)) - min);
         _clip = new Rect(min.X, min.Y, size.X, size.Y);
     }
 

@@ -47,7 +47,9 @@ internal struct RenderQueue()
     }
 
     /// <param name="owner">The group whose members these are; none for the stage.</param>
-    public void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers, SortingGroup? owner = null)
+    /// <param name="below">Only renderers of a lower order are drawn.</param>
+    public void Draw(
+        DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers, SortingGroup? owner = null, int below = int.MaxValue)
     {
         if (_isStale)
             Collect(owner);
@@ -61,6 +63,8 @@ internal struct RenderQueue()
 
         foreach (var (renderer, mover, _) in _items.AsSpan(0, _itemCount))
         {
+            if (renderer.Order >= below)
+                break;
             if (layers == ~0 || (layers >> renderer.Node.Layer & 1) != 0)
                 renderer.Draw(list, mover == Unmoved ? worldToScreen : movers[mover].ToScreen, tint);
         }

@@ -7,12 +7,41 @@ public static class Viewport
     public const int MinSide = 160;
     public const int MaxSide = 8192;
 
+    /// <summary>The widest a window's backdrop reaches, as width over height; the rest of a wider window is plain bars.</summary>
+    public const float MaxBackdropAspect = 2.4f;
+
     public static readonly Vector2 DefaultSize = new(540, 960);
+
+    /// <summary>What the window shows where neither the view nor its backdrop reaches.</summary>
+    public static readonly Color BarColor = Color.Hex(0x241a2e);
 
     public static Vector2 Size
     {
         get => PerRun.Get<State>().Size;
         set => PerRun.Get<State>().Size = value;
+    }
+
+    /// <summary>The whole window in screen positions: the view and the bars around it. It is the view itself where there are none.</summary>
+    public static Rect Window
+    {
+        get => PerRun.Get<State>().Window ?? Rect.FromCorners(Vector2.Zero, Size);
+        set => PerRun.Get<State>().Window = value;
+    }
+
+    /// <summary>
+    /// Where the scene's backdrop carries on: the bars beside the view, up to <see cref="MaxBackdropAspect"/>, with the view between.
+    /// Bars above and below stay plain, as no backdrop goes on upward or downward.
+    /// </summary>
+    public static Rect Backdrop
+    {
+        get
+        {
+            var window = Window;
+            var half = MathF.Min(window.Width, Height * MaxBackdropAspect) / 2;
+            var left = MathF.Min(0, MathF.Max(window.X, Width / 2 - half));
+            var right = MathF.Max(Width, MathF.Min(window.Max.X, Width / 2 + half));
+            return new Rect(MathF.Round(left), 0, MathF.Round(right) - MathF.Round(left), Height);
+        }
     }
 
     public static float Width => Size.X;
@@ -41,6 +70,9 @@ public static class Viewport
         return new Rect(MathF.Floor((window.X - width) / 2), MathF.Floor((window.Y - height) / 2), width, height);
     }
 
+    /// <summary>Where a window lies around the view that <see cref="Letterbox"/> gave it, in the view's screen positions.</summary>
+    public static Rect WindowAround(Rect view, Vector2 window) => new(-view.X, view.Y + view.Height - window.Y, window.X, window.Y);
+
     /// <summary>Reads a size written as WxH, each side within <see cref="MinSide"/> and <see cref="MaxSide"/>.</summary>
     public static bool TryParseSize(string text, out Vector2 size)
     {
@@ -58,6 +90,8 @@ public static class Viewport
     private sealed class State
     {
         public Vector2 Size { get; set; } = DefaultSize;
+
+        public Rect? Window { get; set; }
 
         public TextureCache? Textures { get; set; }
 

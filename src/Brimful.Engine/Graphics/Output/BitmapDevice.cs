@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Draws into an image in memory.</summary>
+/// <summary>Draws into an image in memory, which is the size of the list's window.</summary>
 internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 {
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     private SKCanvas _canvas = null!;
+    private Rect _window;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -15,7 +16,11 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     public void Begin(DrawList list)
     {
         _canvas = new SKCanvas(target);
-        _canvas.Clear(Convert(list.Background));
+        _window = list.Window;
+        _canvas.Clear(Convert(_window.Size == list.Size ? list.Background : Viewport.BarColor));
+        if (list.SidesBackground is { } sides)
+            Fill(list.SidesArea, sides);
+        Fill(new Rect(0, 0, list.Size.X, list.Size.Y), list.Background);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -25,7 +30,7 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         for (var i = 0; i < count; i++)
         {
             var vertex = vertices[(i / Triangles.Length * 4) + Triangles[i % Triangles.Length]];
-            positions[i] = new SKPoint(vertex.Position.X, target.Height - vertex.Position.Y);
+            positions[i] = ToTarget(vertex.Position);
             texels[i] = new SKPoint(vertex.Texel.X, vertex.Texel.Y);
             colors[i] = Convert(vertex.Color);
         }
@@ -44,7 +49,7 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         using var paint = new SKPaint { Shader = shader, ColorFilter = flash > 0 ? whiten : null };
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
         _canvas.Save();
-        _canvas.ClipRect(SKRect.Create(clip.X, target.Height - clip.Max.Y, clip.Width, clip.Height));
+        _canvas.ClipRect(ToTarget(clip));
         _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         _canvas.Restore();
     }
@@ -58,6 +63,16 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     }
 
     public void End() => _canvas.Dispose();
+
+    private SKPoint ToTarget(Vector2 screen) => new(screen.X - _window.X, _window.Top - screen.Y);
+
+    private SKRect ToTarget(Rect screen) => SKRect.Create(screen.X - _window.X, _window.Top - screen.Top, screen.Width, screen.Height);
+
+    private void Fill(Rect screen, Color color)
+    {
+        using var paint = new SKPaint { Color = Convert(color), BlendMode = SKBlendMode.Src };
+        _canvas.DrawRect(ToTarget(screen), paint);
+    }
 
     private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 

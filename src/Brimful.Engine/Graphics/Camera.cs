@@ -43,8 +43,7 @@ public sealed class Camera : Component
     /// </summary>
     public int? BackdropOrder { get; set; }
 
-    /// <summary>Darkens the backdrop beside the view, so that the view stands out.</summary>
-    public Color BackdropTint { get; set; } = new(0.62f, 0.6f, 0.68f);
+    public Color BackdropTint { get; set; } = Viewport.BackdropTint;
 
     public float Aspect => Viewport.Aspect;
 

@@ -12,6 +12,9 @@ public static class Viewport
 
     public static readonly Vector2 DefaultSize = new(540, 960);
 
+    /// <summary>Darkens the backdrop beside the view, so that the view stands out.</summary>
+    public static readonly Color BackdropTint = new(0.66f, 0.64f, 0.72f);
+
     /// <summary>What the window shows where neither the view nor its backdrop reaches.</summary>
     public static readonly Color BarColor = Color.Hex(0x241a2e);
 

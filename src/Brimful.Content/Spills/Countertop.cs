@@ -10,18 +10,14 @@ public static class Countertop
     /// <summary>The height of its surface; a pot's base is at 0.</summary>
     public const float Top = -1;
 
-    /// <summary>How many boards the solid counter spans; spills beyond it fall off.</summary>
-    private const int SolidBoards = 7;
-
-    /// <summary>Enough wood to run on beside the view of the widest window, even while the camera pans from the pot before.</summary>
-    private const int Boards = 9;
+    private const int Boards = 7;
     private const float Depth = 3;
 
     public static readonly Template Template = new("Countertop", counter =>
     {
         var board = Art.Get("countertop/countertop");
         (counter.Tag, counter.Layer) = (Tags.Countertop, Layers.OutPotLayer);
-        counter.At(0, Top).AddBox(SolidBoards * board.Size.X, Depth, new Vector2(0, -Depth / 2));
+        counter.At(0, Top).AddBox(Boards * board.Size.X, Depth, new Vector2(0, -Depth / 2));
         counter.Add<CollisionDetector>();
         counter.Add(new CountertopPhasePositioner { PhaseRegistry = PlayData.Phases });
         counter.AddChild("Boards", boards =>

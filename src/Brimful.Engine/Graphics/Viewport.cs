@@ -74,7 +74,7 @@ public static class Viewport
     }
 
     /// <summary>Where a window lies around the view that <see cref="Letterbox"/> gave it, in the view's screen positions.</summary>
-    public static Rect WindowAround(Rect view, Vector2 window) => new(-view.X, view.Y + view.Height - window.Y, window.X, window.Y);
+    public static Rect WindowAround(Rect view, Vector2 window) => new(0 - view.X, view.Y + view.Height - window.Y, window.X, window.Y);
 
     /// <summary>Reads a size written as WxH, each side within <see cref="MinSide"/> and <see cref="MaxSide"/>.</summary>
     public static bool TryParseSize(string text, out Vector2 size)

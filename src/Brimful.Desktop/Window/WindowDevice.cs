@@ -56,10 +56,20 @@ internal sealed class WindowDevice : IDrawDevice
         _isOffScreen = list.Blurs.Count > 0;
         _graphics.SetRenderTarget(_isOffScreen ? _blur.FrameOfSize(WholeWindow.Size) : null);
         _graphics.Viewport = new(WholeWindow);
-        _graphics.Clear(Premultiply(Engine.Graphics.Viewport.BarColor));
+
+        // A clear is the cheapest fill on a software rasteriser, so it takes the largest part: the sides, where they are.
+        var bars = Premultiply(Engine.Graphics.Viewport.BarColor);
+        _graphics.Clear(list.SidesBackground is { } sides ? Premultiply(sides) : bars);
         _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        if (list.SidesBackground is { } sides)
-            _copier.Draw(_plain, ToWindow(list.SidesArea), Premultiply(sides));
+        if (list.SidesBackground is not null)
+        {
+            var (window, reach) = (WholeWindow, ToWindow(list.SidesArea));
+            _copier.Draw(_plain, window with { Width = reach.Left }, bars);
+            _copier.Draw(_plain, window with { X = reach.Right, Width = window.Width - reach.Right }, bars);
+            _copier.Draw(_plain, window with { Height = reach.Top }, bars);
+            _copier.Draw(_plain, window with { Y = reach.Bottom, Height = window.Height - reach.Bottom }, bars);
+        }
+
         _copier.Draw(_plain, WindowArea, Premultiply(list.Background));
         _copier.End();
 

@@ -18,6 +18,7 @@ public static class CoinOffer
             SkinRewardSetDialog = RewardDialogs.SkinKernels,
             SkinRewardSetGenerator = Economy.SkinPrizes,
             SkinRewardAvailabilityCalculator = Economy.Availability,
+            VideoAdsLimiter = Economy.VideoLimiter,
             AvailabilityProbability = Economy.CoinOfferProbability,
             PopupDelay = 0.2f,
         });
@@ -29,14 +30,35 @@ public static class CoinOffer
     {
         face.AddLabel("Free coins", TextStyles.Plain with { Size = 42 }).At(0, 25);
         var video = face.AddImage(Icons.Video, 92, 92).At(-220, -2).Node;
-        var badge = video.AddImage(Paint.Coral.Disc(44)).At(34, 30).Node;
-        var videosLeft = badge.AddLabel("", TextStyles.Small);
-        badge.Add(new RewardedAdOfferButtonCounter { Label = videosLeft, VideoAdsLimiter = Economy.VideoLimiter });
+        video.AddVideosLeft(seenWith: face.Parent!).At(34, 30);
 
         var bar = face.AddImage(KitArt.Capsule, 330, 42, Palette.Plum).At(0, -27).Node;
         bar.Add(new RewardedAdOfferButtonBackgroundManager { Predication = AddFill(bar, 0.4f), Progress = AddFill(bar, 1) });
         bar.Add(new RewardedAdOfferButtonProgressText { Label = bar.AddLabel("", TextStyles.Small) });
         face.AddImage(Icons.Gift, 88, 88).At(216, 0).Pulsing();
+    }
+
+    /// <summary>The red badge, which jumps as each video is spent.</summary>
+    private static Node AddVideosLeft(this Node parent, Node seenWith)
+    {
+        var badge = parent.AddImage(Paint.Coral.Disc(44));
+        var node = badge.Node;
+        var animator = node.Add(new Animator { Unscaled = true });
+        var rest = animator.State("Rest");
+        var jump = animator.State("Jump")
+            .Scale(node, (0, 1), (0.1f, 1.55f), (0.26f, 0.86f), (0.4f, 1))
+            .Angle(node, (0, 0), (0.1f, -18), (0.26f, 8), (0.4f, 0))
+            .Flash(badge, (0, 0), (0.08f, 0.75f), (0.4f, 0))
+            .Then(rest);
+        animator.AnyTo(jump).On(RewardedAdOfferButtonCounter.Changed);
+        node.Add(new RewardedAdOfferButtonCounter
+        {
+            Label = node.AddLabel("", TextStyles.Small),
+            VideoAdsLimiter = Economy.VideoLimiter,
+            Animator = animator,
+            SeenWith = seenWith,
+        });
+        return node;
     }
 
     private static Image AddFill(Node bar, float alpha)

@@ -33,6 +33,9 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
     public required SkinRewardAvailabilityCalculator SkinRewardAvailabilityCalculator { get; init; }
 
+    /// <summary>Counts the earned videos, so that the offer stands down, as its badge says, when the period's are used up.</summary>
+    public required RewardedVideoAdsLimiter VideoAdsLimiter { get; init; }
+
     /// <summary>The chance that a showing of the wall has this offer.</summary>
     public float AvailabilityProbability { get; init; }
 
@@ -49,7 +52,7 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
     public override bool IsAvailable() =>
         _isAvailable && !_isAwaitingCallback && RewardedVideoManager.Instance?.IsReadyToShow() == true
-        && IsShortOfCoins && _serialAds < MaxSerialAds;
+        && IsShortOfCoins && _serialAds < MaxSerialAds && VideoAdsLimiter.GetAvailableAdWatchCount() > 0;
 
     public override OfferButtonSlot GetOfferButtonSlot() => ButtonSlot;
 
@@ -94,6 +97,9 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
         _serialAds++;
         _isPrizeOwed = true;
+
+        // Written now, and saved with the prize.
+        VideoAdsLimiter.RegisterVideoAdSuccessfulRewarded();
         RewardedAdSuccessfullyWatched?.Invoke(this);
         if (IsActiveAndEnabled)
             StartRoutine(HandOutPrizeSoon());

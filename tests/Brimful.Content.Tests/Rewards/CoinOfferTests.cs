@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimful.CoinOffers;
 using Brimful.Offers;
 using Brimful.Rewards;
@@ -28,6 +29,8 @@ public sealed class CoinOfferTests : PrizeFixture
 
     private static List<RewardData> Paid => Data.GetRewardHistory(PlayerDataKey.CoinRewardHistory);
 
+    private static RewardedAdOfferButtonCounter Badge => Stage.Find<RewardedAdOfferButtonCounter>()!;
+
     [Fact]
     public void AShowingHasThreeVideosWhichAreReportedTogetherAtTheNextLevel()
     {
@@ -56,6 +59,55 @@ public sealed class CoinOfferTests : PrizeFixture
         Runtime.Press("Continue");
         AwaitPot();
         Assert.Equal(3, Assert.Single(Events("ad_rewarded_coin")).GetProperty("serial_counter").GetInt32());
+    }
+
+    [Fact]
+    public void EachVideoIsCountedAndSavedWithItsPrizeAndTheBadgeFallsOnceThePrizeIsOutOfTheWay()
+    {
+        List<HashSet<string>> saves = [];
+        Data.DataChanged += (_, keys) => saves.Add(keys);
+        Await(FreeCoins);
+        Assert.Equal("5", Badge.Label.Text);
+
+        for (var left = 4; left >= 3; left--)
+        {
+            WatchVideo();
+            Runtime.Press("Kernel 1");
+            Await("Collect");
+            Assert.Equal((left + 1).ToString(CultureInfo.InvariantCulture), Badge.Label.Text);
+            Assert.Contains(saves, keys => keys.IsSupersetOf([PlayerDataKey.RewardedVideoWatchCounter, PlayerDataKey.Coins]));
+            saves.Clear();
+
+            Runtime.Press("Collect");
+            Assert.True(Runtime.RunUntil(() => Badge.Label.Text == left.ToString(CultureInfo.InvariantCulture), 3));
+            Runtime.Frame();
+            Assert.True(Badge.Node.Scale.X > 1.1f, "The badge did not jump.");
+            Assert.Equal(5 - left, Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter));
+        }
+    }
+
+    [Fact]
+    public void WithNoVideosLeftTheOfferLeavesTheWallAndComesBackWithTheNextPeriod()
+    {
+        Data.SetValue(PlayerDataKey.RewardedVideoWatchCounter, 4);
+        Data.Save();
+        WatchVideo();
+        Runtime.Press("Kernel 1");
+        Mash(["Collect"]);
+        Runtime.Run(1);
+
+        Assert.False(_offer.IsAvailable());
+        Assert.Null(Reach.Find(FreeCoins));
+        _offer.Execute();
+        Assert.StartsWith("Not available", Assert.Single(Stage.FindAll<Prompt>()).Message.Text);
+        Runtime.Run(1);
+        Runtime.Press("OK");
+
+        // The run begins at noon, and its period ends at four.
+        Runtime.Frame((float)TimeSpan.FromHours(4).TotalSeconds);
+        Runtime.Run(2);
+        Assert.NotNull(Reach.Find(FreeCoins));
+        Assert.Equal("5", Badge.Label.Text);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public readonly record struct ReachableButton(Button Button, Vector2 Position)
     public void Click() => PlayerInput.Click(Position);
 }
 
-/// <summary>What a player could press right now, for tests and bots.</summary>
+/// <summary>What a player could press right now: for tests and bots, and for a view that waits to be seen.</summary>
 public static class Reach
 {
     // The middle first, then points around it for buttons that are partly covered.

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brimful.CoinOffers;
+using Brimful.Content.GameOver;
+using Brimful.Content.Offers;
 using Brimful.Offers;
 using Brimful.Rewards;
 
@@ -84,6 +86,27 @@ public sealed class CoinOfferTests : PrizeFixture
             Assert.True(Badge.Node.Scale.X > 1.1f, "The badge did not jump.");
             Assert.Equal(5 - left, Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter));
         }
+    }
+
+    [Fact]
+    public void TheOfferKeepsItsPlaceOnAFullWallWhileItsVideoPlays()
+    {
+        var wall = new OfferWall(_offer.Node, _offer.ButtonSlot.Node.Parent!, _offer.Node.Get<OfferButtonsManager>());
+        Assert.Equal(OfferButtonsManagerState.Hidden, wall.Offers.State);
+        for (var i = 0; i < 3; i++)
+            wall.AddChangeSkinOffer();
+
+        for (var left = 4; left >= 3; left--)
+        {
+            WatchVideo();
+            Runtime.Press("Kernel 1");
+            Mash(["Collect"]);
+            Runtime.Run(1);
+            Assert.NotNull(Reach.Find(FreeCoins));
+            Assert.Equal(left.ToString(CultureInfo.InvariantCulture), Badge.Label.Text);
+        }
+
+        Assert.Equal(3, wall.Offers.OfferManagerHierarchy.Count(offer => offer.GetOfferButtonSlot().Node.IsActive));
     }
 
     [Fact]

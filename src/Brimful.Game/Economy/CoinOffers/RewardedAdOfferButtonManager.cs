@@ -6,7 +6,7 @@ namespace Brimful.CoinOffers;
 
 /// <summary>
 /// Offers a player who is short of a skin prize a fan of coin kernels for a video. It must not sit on its slot's node, which the wall
-/// takes away while the video plays.
+/// takes away once the offer lapses, with a prize perhaps still to come.
 /// </summary>
 public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 {
@@ -50,15 +50,19 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
 
     private static bool IsShortOfCoins => DataManager.Instance.GetInt(PlayerDataKey.Coins) < RewardHelper.PrizeThreshold;
 
+    /// <summary>
+    /// Holds while its video plays, with no new video ready, so that the wall keeps its place rather than give it to another offer
+    /// for the rest of the showing.
+    /// </summary>
     public override bool IsAvailable() =>
-        _isAvailable && !_isAwaitingCallback && RewardedVideoManager.Instance?.IsReadyToShow() == true
+        _isAvailable && (_isAwaitingCallback || RewardedVideoManager.Instance?.IsReadyToShow() == true)
         && IsShortOfCoins && _serialAds < MaxSerialAds && VideoAdsLimiter.GetAvailableAdWatchCount() > 0;
 
     public override OfferButtonSlot GetOfferButtonSlot() => ButtonSlot;
 
     public void Execute()
     {
-        if (!IsAvailable())
+        if (_isAwaitingCallback || !IsAvailable())
         {
             Refuse();
             return;

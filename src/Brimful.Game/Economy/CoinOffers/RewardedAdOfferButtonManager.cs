@@ -51,8 +51,8 @@ public sealed class RewardedAdOfferButtonManager : OfferButtonManager
     private static bool IsShortOfCoins => DataManager.Instance.GetInt(PlayerDataKey.Coins) < RewardHelper.PrizeThreshold;
 
     /// <summary>
-    /// Holds while its video plays, with no new video ready, so that the wall keeps its place rather than give it to another offer
-    /// for the rest of the showing.
+    /// Stays true while its video plays, when no other video is ready, so that the wall does not give its place to another offer for
+    /// the rest of the showing.
     /// </summary>
     public override bool IsAvailable() =>
         _isAvailable && (_isAwaitingCallback || RewardedVideoManager.Instance?.IsReadyToShow() == true)

@@ -1,3 +1,4 @@
+using Brimful.Content.Arcade;
 using Brimful.Content.Levels;
 using Brimful.Content.Phases;
 using Brimful.Content.Pots;
@@ -10,6 +11,9 @@ public sealed record FairnessCase(string Kind, string Pot, bool IsGreatest)
     public float Difficulty { get; init; }
 
     public int FirstSeed { get; init; }
+
+    /// <summary>The arcade bands that build this case at its difficulty; null for the levels' cases.</summary>
+    public string? Bands { get; init; }
 
     /// <summary>Whether the spans are measured whole, which takes twice as many turns as showing that they are wide enough.</summary>
     public bool FindsEdges { get; init; }
@@ -24,7 +28,26 @@ public sealed record FairnessCase(string Kind, string Pot, bool IsGreatest)
         from isGreatest in (bool[])[false, true]
         select new FairnessCase(kind.ID, pot, isGreatest);
 
-    public override string ToString() => $"{Kind} {Pot} {(IsGreatest ? "greatest" : "least")}";
+    /// <summary>
+    /// Each kind in each pot that an arcade band can build, in the band's order and at its difficulty: the pots are those that the
+    /// generator would draw from, the band's own that the kind's definition also lists. Bands of one difficulty share their cases.
+    /// </summary>
+    public static IEnumerable<FairnessCase> Arcade(string[] kinds, string[] pots) =>
+        from band in ArcadeBands.Directory.All
+        from definition in band.PhaseDefinitions
+        where kinds.Length == 0 || kinds.Contains(definition.ID)
+        from pot in band.Pots.Intersect(definition.Pots)
+        where pots.Length == 0 || pots.Contains(pot)
+        group band.ID by (definition.ID, pot, band.Difficulty) into builders
+        from isGreatest in (bool[])[false, true]
+        select new FairnessCase(builders.Key.ID, builders.Key.pot, isGreatest)
+        {
+            Difficulty = builders.Key.Difficulty,
+            Bands = string.Join(", ", builders.Distinct()),
+        };
+
+    public override string ToString() =>
+        $"{Kind} {Pot} {(IsGreatest ? "greatest" : "least")}{(Bands is null ? "" : $" in {Bands} at {Difficulty:0.##}")}";
 
     private static bool IsPaired(PhaseKind kind, string pot) =>
         LevelCatalog.Directory.LevelDefinitions.Any(level => level.PhaseDefinitions.Contains(kind.Definition) && level.Pots.Contains(pot));

@@ -16,22 +16,27 @@ public static class FairnessCommand
         var pots = ListOption("--pots", "Pots by id, as a,b.", PotDesigns.All.Select(design => design.ID));
         var kinds = ListOption("--kinds", "Kinds of phase by id, as a,b.", PhaseKinds.All.Select(kind => kind.ID));
         var seed = ToolCommand.SeedOption();
-        var difficulty = new Option<float>("--difficulty") { Description = "Of the phases, from 0 to 1.", DefaultValueFactory = _ => 0.5f };
+        var difficulty = new Option<float>("--difficulty")
+        {
+            Description = "Of the levels' phases, from 0 to 1; the arcade's play at their band's.", DefaultValueFactory = _ => 0.5f,
+        };
+        var arcade = new Option<bool>("--arcade") { Description = "Sweep the pairs of kind and pot that the arcade's bands build instead." };
         var jobs = new Option<int>("--jobs") { Description = "Processes to run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var verbose = new Option<bool>("--verbose") { Description = "Print each hold's verdicts: u underfill, * perfect, + passed, o overfill." };
         var edges = new Option<bool>("--edges") { Description = "Measure the spans whole, not only until they are wide enough." };
 
-        Option[] options = [pots, kinds, seed, difficulty, edges, jobs, verbose];
+        Option[] options = [pots, kinds, arcade, seed, difficulty, edges, jobs, verbose];
         return ToolCommand.Create("fairness", "Sweep the hold time over pots, sizes and kinds of phase.", options, parsed =>
         {
+            var (isArcade, kindIDs, potIDs) = (parsed.GetValue(arcade), Split(parsed.GetValue(kinds)), Split(parsed.GetValue(pots)));
             List<FairnessCase> cases;
             using (new Runtime(new RuntimeOptions { Catalog = GameCatalog.Create() }))
-                cases = [.. FairnessCase.List(Split(parsed.GetValue(kinds)), Split(parsed.GetValue(pots)))];
+                cases = [.. isArcade ? FairnessCase.Arcade(kindIDs, potIDs) : FairnessCase.List(kindIDs, potIDs)];
 
             cases = cases.ConvertAll(each => each with
             {
                 FirstSeed = parsed.GetValue(seed),
-                Difficulty = parsed.GetValue(difficulty),
+                Difficulty = isArcade ? each.Difficulty : parsed.GetValue(difficulty),
                 FindsEdges = parsed.GetValue(edges),
             });
             return Run(cases, Math.Max(1, parsed.GetValue(jobs)), parsed.GetValue(verbose));
@@ -49,20 +54,35 @@ public static class FairnessCommand
                 Console.WriteLine($"    {report.Verdicts}");
         }
 
-        var table = new TextTable("kind", "pot", "size", "flakes", "passes", "width", "perfect", "wait", "finding");
+        var table = new TextTable("band", "kind", "pot", "size", "flakes", "passes", "width", "perfect", "wait", "finding");
         foreach (var report in reports.OrderBy(report => cases.IndexOf(report.Case)))
         {
             var ((kind, pot, isGreatest), passing) = (report.Case, report.Passing);
             table.Add(
-                kind, pot, isGreatest ? "greatest" : "least", report.Flakes, passing?.ToString() ?? "-", passing?.To - passing?.From ?? 0,
-                report.Perfect?.ToString() ?? "-", report.Wait, Finding(report));
+                report.Case.Bands ?? "-", kind, pot, isGreatest ? "greatest" : "least", report.Flakes, passing?.ToString() ?? "-",
+                passing?.To - passing?.From ?? 0, report.Perfect?.ToString() ?? "-", report.Wait, Finding(report));
         }
 
         table.Print();
+        PrintByKind(reports);
         var (unfair, withoutPerfect) = (reports.Count(report => report.Faults.Length > 0), reports.Count(report => report.Perfect is null));
         Console.WriteLine($"{cases.Count} cases, {unfair} unfair, {withoutPerfect} without a Perfect");
         return new ToolResult(
             cases.Count > 0 && unfair + withoutPerfect == 0, new { Cases = cases.Count, Unfair = unfair, WithoutPerfect = withoutPerfect });
+    }
+
+    /// <summary>The table that docs/fairness.md keeps, by band where there are bands.</summary>
+    private static void PrintByKind(List<FairnessReport> reports)
+    {
+        var table = new TextTable("band", "kind", "cases", "unfair", "without a Perfect", "pots");
+        foreach (var group in reports.GroupBy(report => (Bands: report.Case.Bands ?? "-", report.Case.Kind)))
+        {
+            table.Add(
+                group.Key.Bands, group.Key.Kind, group.Count(), group.Count(report => report.Faults.Length > 0),
+                group.Count(report => report.Perfect is null), group.Select(report => report.Case.Pot).Distinct().Count());
+        }
+
+        table.Print();
     }
 
     private static string Finding(FairnessReport report) =>

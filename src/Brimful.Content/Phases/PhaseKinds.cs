@@ -29,11 +29,12 @@ public static class PhaseKinds
 
     public static readonly PhaseKind WobblyTwin = new("wobbly-twin", 0.45f) { Category = "wobbly", Valves = [ValveTemplates.WobblyTwin] };
 
-    // In the drainpipe a chancy pour leaves too narrow a window to pass, or none that is perfect.
+    // In the drainpipe a chancy pour leaves too narrow a window to pass, or none that is perfect, and so does the waist below the
+    // tulip's lip at its greatest size.
     public static readonly PhaseKind Faulty = new("faulty", 0.5f)
     {
         Valves = [ValveTemplates.Faulty],
-        Pots = [.. PotCatalog.Neckless.Except([Id.ok2])],
+        Pots = [.. PotCatalog.Neckless.Except([Id.ok2, Id.ku2])],
         AreaRange = ShortPour,
     };
 
@@ -58,12 +59,13 @@ public static class PhaseKinds
 
     public static readonly PhaseKind Counter = new("counter", 0.4f) { Phase = CounterTemplates.Phase };
 
-    // The gun needs room to travel and a floor that it can reach, and a large pot would take too long to thin out.
+    // The gun needs room to travel and a floor that it can reach, and a large pot would take too long to thin out. Under the
+    // beehive's dome, at its least size, a short burn can already pass.
     public static readonly PhaseKind Laser = new("laser", 0.5f)
     {
         Phase = LaserTemplates.Phase,
         Valves = [LaserTemplates.Single],
-        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y])],
+        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y, Id.orl])],
         AreaRange = new(10, 15),
     };
 
@@ -108,19 +110,21 @@ public static class PhaseKinds
         AreaRange = new(13, 21),
     };
 
+    // What the hamster eats leaves no Perfect under the castle's battlements at its least size.
     public static readonly PhaseKind Hamster = new("hamster", 0.5f)
     {
         Phase = HamsterTemplates.Phase,
         Contents = [HamsterTemplates.Spawner],
-        Pots = WideFloored,
+        Pots = [.. WideFloored.Except([Id.m3y])],
         AreaRange = new(11, 20),
     };
 
-    // In a small pot the pouring would be over before the fuse is.
+    // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
+    // tiers, where the markers take it for a full pot, and leaves no Perfect under the castle's battlements at its least size.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = Forgiving,
+        Pots = [.. Forgiving.Except([Id.izs, Id.m3y])],
         AreaRange = new(14, 21),
     };
 

@@ -18,7 +18,8 @@ public static class FairnessCommand
         var seed = ToolCommand.SeedOption();
         var difficulty = new Option<float>("--difficulty")
         {
-            Description = "Of the levels' phases, from 0 to 1; the arcade's play at their band's.", DefaultValueFactory = _ => 0.5f,
+            Description = "Of the levels' phases, from 0 to 1; the arcade's play at their band's.",
+            DefaultValueFactory = _ => 0.5f,
         };
         var arcade = new Option<bool>("--arcade") { Description = "Sweep the pairs of kind and pot that the arcade's bands build instead." };
         var jobs = new Option<int>("--jobs") { Description = "Processes to run at once.", DefaultValueFactory = _ => Environment.ProcessorCount };

@@ -12,7 +12,9 @@ public static class PotSheets
 
     public static Sheet Tallest => Create("pots-tall", height: 8.4f, pot => pot.MaxSize);
 
-    private static Sheet Create(string name, float height, Func<Pot, Vector2> size) => new(name, 9, new Rect(-3.25f, -0.9f, 6.5f, height),
+    /// <param name="dress">Adds to each stand what the sheet shows over its pot.</param>
+    internal static Sheet Create(string name, float height, Func<Pot, Vector2> size, Action<Node, Pot>? dress = null) =>
+        new(name, 9, new Rect(-3.25f, -0.9f, 6.5f, height),
     [
         .. PotDesigns.All.Select(design => new Exhibit($"{design.Name} ({design.ID})", stand =>
         {
@@ -20,6 +22,7 @@ public static class PotSheets
             var pot = skins.LoadSkinnedPotRepository(SkinCatalog.Defaults.PotSkinID).SpawnSkinnedPot(design.ID);
             pot.SetSize(size(pot));
             pot.FittedLids.ForEach(lid => lid.Body.Kind = BodyKind.Static);
+            dress?.Invoke(stand, pot);
         })),
     ]);
 }

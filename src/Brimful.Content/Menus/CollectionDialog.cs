@@ -32,9 +32,8 @@ public static class CollectionDialog
     /// <summary>How much of the catalogue the player owns.</summary>
     public static Node AddCollectionBar(this Node parent)
     {
-        var bar = parent.AddImage(KitArt.Capsule, 330, 42, Palette.Plum).Node;
-        var fill = bar.AddImage(Art.Get("rewards/bar"));
-        fill.Mode = ImageMode.FillRight;
+        var bar = parent.AddProgressBar();
+        var fill = bar.AddFill(ProgressBars.Gold);
         bar.Add(new ChangeSkinOfferButtonBackgroundManager { SkinDirectory = SkinCatalog.Directory, Progress = fill });
         var count = bar.AddLabel("", TextStyles.Small);
         bar.Add(new ChangeSkinOfferButtonUnlockProgressText { SkinDirectory = SkinCatalog.Directory, Label = count });

@@ -7,9 +7,6 @@ namespace Brimful.Content.Rewards;
 /// <summary>The wall's offer of coins for a video, with the way to the next skin prize on its button.</summary>
 public static class CoinOffer
 {
-    private const float BarHeight = 42;
-
-    private static readonly Sprite Gold = Art.Get("rewards/bar").Sliced(new Insets(16, 0));
     private static readonly Sprite Preview = Art.Get("rewards/bar-preview").Sliced(new Insets(16, 0));
 
     public static void AddCoinOffer(this OfferWall wall, GameDirector director)
@@ -37,10 +34,10 @@ public static class CoinOffer
         var video = face.AddImage(Icons.Video, 92, 92).At(-220, -2).Node;
         video.AddVideosLeft(seenWith: face.Parent!).At(34, 30);
 
-        var bar = face.AddImage(KitArt.Capsule, 330, BarHeight, Palette.Plum).At(0, -27).Node;
-        var preview = AddFill(bar, Preview);
+        var bar = face.AddProgressBar().At(0, -27);
+        var preview = bar.AddFill(Preview);
         preview.Node.Add(new Animator { Unscaled = true }).State("Shimmer").Loop().Flash(preview, (0, 0), (0.7f, 0.4f), (1.4f, 0));
-        bar.Add(new RewardedAdOfferButtonBackgroundManager { Predication = preview, Progress = AddFill(bar, Gold) });
+        bar.Add(new RewardedAdOfferButtonBackgroundManager { Predication = preview, Progress = bar.AddFill(ProgressBars.Gold) });
         bar.Add(new RewardedAdOfferButtonProgressText { Label = bar.AddLabel("", TextStyles.Small) });
         face.AddImage(Icons.Gift, 88, 88).At(216, 0).Pulsing();
     }
@@ -66,13 +63,5 @@ public static class CoinOffer
             SeenWith = seenWith,
         });
         return node;
-    }
-
-    /// <summary>Sliced, so that it keeps its round end however short it is.</summary>
-    private static Image AddFill(Node bar, Sprite sprite)
-    {
-        var fill = bar.AddImage(sprite);
-        (fill.Mode, fill.DetailScale) = (ImageMode.FillRight, BarHeight / sprite.PixelSize.Y);
-        return fill;
     }
 }

@@ -52,6 +52,7 @@ public sealed class FairnessTrial
     private PhaseResultCategory? Play(float hold, int seed)
     {
         var phase = Begin(seed);
+        var leaks = new PotLeaks();
         PotTechnique.For(phase).Hold(phase, Frame, held => held >= hold - 0.005f || _trial.Result is not null);
 
         var released = Time.Real;
@@ -65,7 +66,7 @@ public sealed class FairnessTrial
         void Frame()
         {
             _trial.Runtime.Frame();
-            if (_leak is null && _trial.Result is null && Time.FrameCount % 4 == 0 && PotLeaks.Find(phase) is { } item)
+            if (_leak is null && _trial.Result is null && Time.FrameCount % 4 == 0 && leaks.Find(phase) is { } item)
                 _leak = $"{item.Name} leaks at {item.Position:0.0} (hold {hold:0.00}, seed {_case.FirstSeed + seed})";
         }
     }

@@ -10,7 +10,7 @@ public static class LidTemplates
     private const float DomeHeight = 0.45f;
 
     // The solver keeps solids this far apart; without it a lid would hop as it is unlocked.
-    private const float SeatGap = 0.015f;
+    internal const float SeatGap = 0.015f;
 
     private static readonly float[] MouthWidths = [1.6f, 2.2f, 2.9f, 3.6f];
     private static readonly float[] Masses = [3, 3.5f, 4, 4.5f];

@@ -1,3 +1,4 @@
+using Brimful.Content.Lids;
 using Brimful.Phases;
 using Brimful.Pots;
 
@@ -15,6 +16,10 @@ internal sealed class PotModel
     // The tap's height over its spout, with room to spare at the least scale.
     private const float TapHeadroom = 1.25f;
     private const float HandleReach = 0.35f;
+
+    // As deep as the walls' slabs; it reaches over the rims, but never over a neighbouring mouth.
+    private const float SealHeight = 1.2f;
+    private const float SealOverhang = 0.5f;
 
     private readonly PotDesign _design;
     private readonly Lazy<PotArt> _art;
@@ -141,6 +146,7 @@ internal sealed class PotModel
         var exit = mouth.AddChild("Exit");
         exit.Tag = Tags.MouthLayerSwitcher;
         exit.AddBox(opening.Width + 1.2f, 1.5f, new Vector2(0, 0.8f), isTrigger: true);
+        AddSeal(mouth, index);
         return new PotMouthComponents
         {
             Node = mouth,
@@ -153,6 +159,17 @@ internal sealed class PotModel
                 LightPotWidthRatio = new Vector2(0.03f, 0.35f),
             }),
         };
+    }
+
+    private void AddSeal(Node mouth, int index)
+    {
+        var (mouths, opening) = (Outline.Mouths, Outline.Mouths[index]);
+        var left = index == 0 ? SealOverhang : MathF.Min(SealOverhang, (opening.Left - mouths[index - 1].Right) / 2);
+        var right = index == mouths.Length - 1 ? SealOverhang : MathF.Min(SealOverhang, (mouths[index + 1].Left - opening.Right) / 2);
+        var seal = mouth.AddChild("Seal");
+        (seal.Tag, seal.Layer) = (Tags.PotBody, Layers.InPotExclusiveLayer);
+        seal.AddBox(opening.Width + left + right, SealHeight, new Vector2((right - left) / 2, LidTemplates.SeatGap + SealHeight / 2));
+        seal.Add<PotMouthSeal>();
     }
 
     /// <summary>The most upright stretch of wall in the top section, a little under the rim if there is a choice.</summary>

@@ -36,7 +36,7 @@ public sealed class PotDesignTests
                 var shoved = (
                     from seam in (float[])[middle.Bottom, middle.Top]
                     from x in (float[])[middle.Left - depth, middle.Right + depth]
-                    select (From: new Vector2(x, seam + rise), Flake: Shove(new Vector2(x, seam + rise)))).ToList();
+                    select (From: new Vector2(x, seam + rise), Flake: Shove(rig, new Vector2(x, seam + rise)))).ToList();
                 rig.Game.Run(0.3f, Time.Step);
 
                 stuck.AddRange(from each in shoved where !rig.Holds(each.Flake.Node.Position) select $"{each.From} to {each.Flake.Node.Position}");
@@ -45,14 +45,32 @@ public sealed class PotDesignTests
         }
 
         Assert.True(stuck.Count == 0, $"Flakes stayed in the walls: {string.Join("; ", stuck)}");
+    }
 
-        Popcorn Shove(Vector2 position)
+    // A lid is thinner than the walls: an overfull pile under a locked one shoved a flake through it and onto its top.
+    [Theory]
+    [MemberData(nameof(Pots))]
+    public void AFlakeShovedIntoALockedLidComesBackInside(string id)
+    {
+        using var rig = new PotRig(id);
+        List<string> stuck = [];
+        foreach (var depth in (float[])[0.2f, 0.3f, 0.4f])
         {
-            var flake = rig.AddKernel(position);
-            flake.SetState(PopcornState.Flake);
-            flake.SetInPot(isExclusive: false);
-            return flake;
+            foreach (var across in (float[])[-0.3f, 0, 0.3f])
+            {
+                var shoved = (
+                    from mouth in rig.Pot.Mouths
+                    let bounds = mouth.Collider.Bounds
+                    let at = new Vector2(bounds.Center.X + across * bounds.Width, bounds.Center.Y + depth)
+                    select (From: at, Flake: Shove(rig, at))).ToList();
+                rig.Game.Run(0.3f, Time.Step);
+
+                stuck.AddRange(from each in shoved where !rig.Holds(each.Flake.Node.Position) select $"{each.From} to {each.Flake.Node.Position}");
+                shoved.ForEach(each => each.Flake.Node.Destroy());
+            }
         }
+
+        Assert.True(stuck.Count == 0, $"Flakes got past the lids: {string.Join("; ", stuck)}");
     }
 
     [Theory]
@@ -92,5 +110,13 @@ public sealed class PotDesignTests
                 Assert.True(rig.Holds(point - direction * 0.02f) && !rig.Holds(point - hit[0].Normal * 0.06f), $"{point} is no wall.");
             }
         }
+    }
+
+    private static Popcorn Shove(PotRig rig, Vector2 position)
+    {
+        var flake = rig.AddKernel(position);
+        flake.SetState(PopcornState.Flake);
+        flake.SetInPot(isExclusive: false);
+        return flake;
     }
 }

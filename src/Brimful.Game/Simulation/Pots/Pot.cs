@@ -63,6 +63,18 @@ public sealed class Pot : Component
         _ => throw new ArgumentOutOfRangeException(nameof(section)),
     };
 
+    /// <summary>Whether a lid on that mouth is locked: a static body that nothing can push off.</summary>
+    public bool IsClosedByLockedLid(EdgeCollider mouth)
+    {
+        foreach (var lid in FittedLids)
+        {
+            if (lid.FittedMouth?.Collider == mouth && lid.Body is { Kind: BodyKind.Static, IsSimulated: true })
+                return true;
+        }
+
+        return false;
+    }
+
     public Rect GetBounds() => TopSection.SpriteView.Bounds.Union(MiddleSection.SpriteView.Bounds).Union(BottomSection.SpriteView.Bounds);
 
     public Vector2 GetUnitSize()

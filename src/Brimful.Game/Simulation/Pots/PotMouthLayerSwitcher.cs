@@ -26,7 +26,7 @@ public sealed class PotMouthLayerSwitcher : Component
 
     protected override void Tick()
     {
-        if (IsClosedByLockedLid())
+        if (_pot.IsClosedByLockedLid(_mouth))
             return;
 
         var bounds = Collider.Bounds;
@@ -35,17 +35,6 @@ public sealed class PotMouthLayerSwitcher : Component
             if (bounds.Contains(other.Node.Position) && other.Body?.Node.Find<IPotLayer>() is { } content)
                 Switch(content);
         }
-    }
-
-    private bool IsClosedByLockedLid()
-    {
-        foreach (var lid in _pot.FittedLids)
-        {
-            if (lid.FittedMouth?.Collider == _mouth && lid.Body is { Kind: BodyKind.Static, IsSimulated: true })
-                return true;
-        }
-
-        return false;
     }
 
     private void Switch(IPotLayer content)

@@ -17,7 +17,7 @@ internal sealed class PotModel
     private const float TapHeadroom = 1.25f;
     private const float HandleReach = 0.35f;
 
-    // As deep as the walls' slabs; it reaches over the rims, but never over a neighbouring mouth.
+    // Deeper than the walls' slabs; it reaches over the rims, but never over a neighbouring mouth.
     private const float SealHeight = 1.2f;
     private const float SealOverhang = 0.5f;
 

@@ -2,7 +2,7 @@ namespace Brimful.Pots;
 
 /// <summary>
 /// A solid over a mouth that only the pot's content meets, there while a locked lid closes the mouth. The lid is thin enough
-/// for a crowded pile to shove a flake through it in a step or two; this is as deep as the walls, and pushes it back.
+/// for a crowded pile to shove a flake through it in a step or two; this is deeper than the walls, and pushes it back.
 /// </summary>
 public sealed class PotMouthSeal : Component
 {

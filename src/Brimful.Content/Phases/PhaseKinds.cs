@@ -53,7 +53,12 @@ public static class PhaseKinds
         AreaRange = ShortPour,
     };
 
-    public static readonly PhaseKind Giant = new("giant", 0.45f) { Pours = [SpawnerTemplates.Giant] };
+    // Under the castle's battlements at its least size giants leave the Perfect so narrow that a sweep of the holds can miss it.
+    public static readonly PhaseKind Giant = new("giant", 0.45f)
+    {
+        Pours = [SpawnerTemplates.Giant],
+        Pots = [.. PotDesigns.All.Select(design => design.ID).Where(id => id != Id.m3y)],
+    };
 
     public static readonly PhaseKind Lucky = new("lucky", 0.15f) { MinSpawnInterval = 3, Pours = [CoinTemplates.Spawner] };
 

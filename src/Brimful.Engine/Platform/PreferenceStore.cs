@@ -86,7 +86,8 @@ public sealed class PreferenceStore : ValueTable
 
     private void Mend(string key, double stored, object held)
     {
-        ReportDamage(key, string.Create(CultureInfo.InvariantCulture, $"was {stored}, out of its range, and is now {held}"), Loss.None, _file is not null);
+        var what = string.Create(CultureInfo.InvariantCulture, $"was {stored}, out of its range, and is now {held}");
+        ReportDamage(key, what, Loss.None, isTold: _file is not null);
         Store(key, held is int whole ? (long)whole : held);
     }
 

@@ -108,7 +108,8 @@ public sealed class AppTests : IDisposable
         // Kept once, although two saves have pushed the file as it was read out of the last good copy.
         Assert.Equal(read, File.ReadAllText(_folder["player.damaged-1.json"]));
         Assert.False(File.Exists(_folder["player.damaged-2.json"]));
-        Assert.Equal(new Dictionary<string, Loss> { ["Coins"] = Loss.None, ["Score"] = Loss.None, ["Flag"] = Loss.Whole }, app.Problems.Losses);
+        Assert.Equal(
+            new Dictionary<string, Loss> { ["Coins"] = Loss.None, ["Score"] = Loss.None, ["Flag"] = Loss.Whole }, app.Problems.Losses);
         Assert.Equal([StorageProblem.Damaged], Problems(app));
 
         store = Launch().Preferences;

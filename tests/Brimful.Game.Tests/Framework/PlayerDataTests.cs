@@ -85,16 +85,18 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("x7\"hat\"~", "hat", Loss.Part)]
     public void DamagedTextGivesBackTheWholeStringsInItAndCanBeAddedTo(string text, string read, Loss loss)
     {
+        var ids = read.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Data.SetValue(PlayerDataKey.UnlockedSkins, text);
         Data.SetValue(PlayerDataKey.CoinRewardHistory, text);
-        Assert.Equal(read.Split(' ', StringSplitOptions.RemoveEmptyEntries), Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        Assert.Equal(ids, Data.GetStrings(PlayerDataKey.UnlockedSkins));
         Assert.Null(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.CoinRewardHistory));
-        Assert.Equal((loss, Loss.Whole), (App.Current.Problems.Losses[PlayerDataKey.UnlockedSkins], App.Current.Problems.Losses[PlayerDataKey.CoinRewardHistory]));
+        var losses = App.Current.Problems.Losses;
+        Assert.Equal((loss, Loss.Whole), (losses[PlayerDataKey.UnlockedSkins], losses[PlayerDataKey.CoinRewardHistory]));
 
         Data.UnlockSkin("hat");
         Data.AddCoinRewardToHistory(new RewardData());
 
-        Assert.Equal([.. read.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append("hat").Distinct()], Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        Assert.Equal([.. ids.Append("hat").Distinct()], Data.GetStrings(PlayerDataKey.UnlockedSkins));
         Assert.Single(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.CoinRewardHistory)!.Entries);
     }
 
@@ -129,7 +131,8 @@ public sealed class PlayerDataTests : IDisposable
         var raw = App.Current.Preferences;
         Assert.Equal((0, 2, 5, 0f), (raw.GetInt(PlayerDataKey.Coins), raw.GetInt(PlayerDataKey.MasterAudioState),
             raw.GetInt(PlayerDataKey.RewardedVideoWatchCounter), raw.GetFloat(PlayerDataKey.ArcadeHighScore)));
-        Assert.Subset(saved, new HashSet<string> { PlayerDataKey.Coins, PlayerDataKey.MasterAudioState, PlayerDataKey.RewardedVideoWatchCounter });
+        HashSet<string> mended = [PlayerDataKey.Coins, PlayerDataKey.MasterAudioState, PlayerDataKey.RewardedVideoWatchCounter];
+        Assert.Subset(saved, mended);
     }
 
     [Fact]

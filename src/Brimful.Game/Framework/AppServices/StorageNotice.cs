@@ -71,8 +71,10 @@ public sealed class StorageNotice : Component
 
         return lost.Count == 0
             ? "Your saved game was damaged. It has been mended, and nothing was lost."
-            : $"Your saved game was damaged. It has been mended, but {JoinAsList(lost)} could not be read. Everything else has been kept.";
+            : $"Your saved game was damaged. It has been mended, but {JoinAsList(lost)} could not be read. "
+                + "Everything else has been kept.";
     }
 
-    private static string JoinAsList(List<string> items) => items.Count == 1 ? items[0] : $"{string.Join(", ", items[..^1])} and {items[^1]}";
+    private static string JoinAsList(List<string> items) =>
+        items.Count == 1 ? items[0] : $"{string.Join(", ", items[..^1])} and {items[^1]}";
 }

@@ -50,7 +50,7 @@ public sealed class DataManager
 
         var salvaged = StringSalvage.Read(GetString(key), out var isAllRead);
         var loss = isAllRead ? Loss.None : salvaged.Count > 0 ? Loss.Part : Loss.Whole;
-        ReportDamage(key, $"{salvaged.Count} strings are read back from it ({error})", loss);
+        Report(key, $"{salvaged.Count} strings are read back from it ({error})", loss);
         return salvaged;
     }
 
@@ -62,7 +62,7 @@ public sealed class DataManager
 
         var record = Read<T>(key, out var error);
         if (record is null)
-            ReportDamage(key, $"it is read as absent ({error})", Loss.Whole);
+            Report(key, $"it is read as absent ({error})", Loss.Whole);
         return record;
     }
 
@@ -100,9 +100,12 @@ public sealed class DataManager
             DataChanged?.Invoke(this, keys);
     }
 
-    private static void ReportDamage(string key, string what, Loss loss) => Store.ReportDamage(key, $"is damaged, and {what}", loss);
+    /// <summary>Logs that the key's value is damaged, and tells the player what it cost, once until the key is next written.</summary>
+    public void ReportDamage(string key, string what, Loss loss) => Report(key, what, loss);
 
-    /// <summary>Null, with the reason, when the text is no record. A record that had to leave damaged entries out is reported here.</summary>
+    private static void Report(string key, string what, Loss loss) => Store.ReportDamage(key, $"is damaged, and {what}", loss);
+
+    /// <summary>Null, with the reason, when the text is no record. A record read without its damaged entries is reported here.</summary>
     private static T? Read<T>(string key, out string error) where T : class
     {
         error = "it holds no record";
@@ -111,7 +114,7 @@ public sealed class DataManager
             StoredListConverter.HasLeftOut = false;
             var record = JsonSerializer.Deserialize<T>(Store.GetString(key), Json);
             if (record is not null && StoredListConverter.HasLeftOut)
-                ReportDamage(key, "its damaged entries are left out", Loss.Part);
+                Report(key, "its damaged entries are left out", Loss.Part);
             return record;
         }
         catch (JsonException fault)

@@ -16,7 +16,7 @@ internal static partial class StringSalvage
     [GeneratedRegex(@"^[\s{}\[\]:,]*$")]
     private static partial Regex FramePattern { get; }
 
-    /// <summary>The whole strings in order, without repeats. <paramref name="isAllRead"/> when nothing else of substance was there.</summary>
+    /// <summary>The whole strings in order, without repeats. <paramref name="isAllRead"/> when nothing else of worth was there.</summary>
     public static List<string> Read(string text, out bool isAllRead)
     {
         var strings = new List<string>();
@@ -29,7 +29,8 @@ internal static partial class StringSalvage
         }
 
         // A string left unread, a number or garbage is something lost: only the frame, and names, may be left over.
-        isAllRead = FramePattern.IsMatch(StringPattern.Replace(text, match => match.Groups[1].Success || Unescape(match.Value) is not null ? "," : "?"));
+        var leftOver = StringPattern.Replace(text, match => match.Groups[1].Success || Unescape(match.Value) is not null ? "," : "?");
+        isAllRead = FramePattern.IsMatch(leftOver);
         return strings;
     }
 

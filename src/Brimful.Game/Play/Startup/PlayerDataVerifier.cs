@@ -30,6 +30,7 @@ public sealed class PlayerDataVerifier : Component
     private void ReadEveryValue()
     {
         var data = DataManager.Instance;
+        VideoAdsLimiter.Initialize();
         foreach (var key in PlayerDataKey.Counts.Keys)
             data.GetInt(key);
         foreach (var key in PlayerDataKey.Scores)
@@ -41,6 +42,5 @@ public sealed class PlayerDataVerifier : Component
         foreach (var key in (string[])[PlayerDataKey.CoinRewardHistory, PlayerDataKey.SkinRewardHistory, PlayerDataKey.LevelCompleteRewardHistory])
             data.GetObject<RewardDataListWrapper>(key);
         data.GetObject<PeriodicOffers>(PlayerDataKey.PeriodicOfferHistory);
-        VideoAdsLimiter.Initialize();
     }
 }

@@ -39,8 +39,13 @@ public static class SkinsHelper
         void MendSelection(string key, Func<string, SkinDirectory, bool> isValid, string defaultSkin)
         {
             var selected = data.GetString(key);
-            if (!isValid(selected, skinDirectory) || !owned.Contains(selected))
-                data.SetValue(key, defaultSkin);
+            if (isValid(selected, skinDirectory) && owned.Contains(selected))
+                return;
+
+            // A skin that cannot be worn is replaced quietly, but text that names no skin at all is damage.
+            if (selected.Length > 0 && skinDirectory.GetSkinDefinition(selected) is null)
+                data.ReportDamage(key, "it names no skin", Loss.Whole);
+            data.SetValue(key, defaultSkin);
         }
     }
 

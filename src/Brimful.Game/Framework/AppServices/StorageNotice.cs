@@ -53,7 +53,7 @@ public sealed class StorageNotice : Component
     };
 
     /// <summary>What the damage cost. A value out of its range costs nothing: it is brought back into it.</summary>
-    public static string DescribeDamage(StorageProblems problems)
+    private static string DescribeDamage(StorageProblems problems)
     {
         var lost = new List<string>();
         foreach (var (whole, part, keys) in Names)

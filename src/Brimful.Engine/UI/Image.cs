@@ -106,15 +106,31 @@ public sealed class Image : Graphic
         }
     }
 
-    // A sliced bar keeps its round end as it grows.
+    // A sliced bar keeps its round end as it grows. Shorter than its two ends, it is the start of one that has room for them,
+    // cut off where it ends, since squeezed ends would make a lens of it.
     private void DrawPart(DrawList list, Sprite sprite, Rect shown, Rect part, in Matrix3x2 toScreen, Color tint)
     {
         if (FillAmount == 0)
             return;
 
         if (sprite.Border == default)
+        {
             list.AddFilled(sprite, Box.Rect, part, toScreen, tint, Flash);
-        else
+            return;
+        }
+
+        var border = sprite.Border;
+        var ends = new Vector2(border.Left + border.Right, border.Bottom + border.Top) * DetailScale;
+        var size = Vector2.Min(Vector2.Max(shown.Size, ends), Box.Rect.Size);
+        var whole = shown with { Width = size.X, Height = size.Y };
+        if (whole == shown)
+        {
             list.AddSliced(sprite, shown, toScreen, tint, Flash, DetailScale);
+            return;
+        }
+
+        list.PushClip(shown, toScreen);
+        list.AddSliced(sprite, whole, toScreen, tint, Flash, DetailScale);
+        list.PopClip();
     }
 }

@@ -24,15 +24,19 @@ internal sealed class Voice
 
     public bool IsOneShot { get; private set; }
 
+    /// <summary>The mixer's clock when it started.</summary>
+    public double StartedAt { get; private set; }
+
     /// <summary>How much would be missed if the voice were taken for another sound: the seconds that it has left.</summary>
     public float Worth => _clip is null ? -1 : _isReleased ? 0 : IsLooping ? float.MaxValue : (float)SecondsLeft(_clip);
 
     private bool IsLooping => !IsOneShot && Source!.Loop;
 
-    public void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    public void Start(AudioSource source, AudioClip clip, bool isOneShot, double clock)
     {
         Source = source;
         IsOneShot = isOneShot;
+        StartedAt = clock;
         _clip = clip;
         _position = 0;
         _volume = source.Volume;
@@ -44,6 +48,26 @@ internal sealed class Voice
     }
 
     public void Release() => _isReleased = true;
+
+    /// <summary>Moves on by <paramref name="frames"/> of the output unheard; a voice that was let go has faded by then.</summary>
+    public void Skip(double frames)
+    {
+        if (_clip is not { } clip)
+            return;
+
+        if (_isReleased)
+        {
+            End();
+            return;
+        }
+
+        if (!IsOneShot)
+            _pitch = Source!.Pitch;
+
+        // It comes back in mid-wave, so it fades in.
+        _gain = 0;
+        MoveOn(clip, (double)_pitch * clip.Frequency / AudioMixer.SampleRate * frames);
+    }
 
     public void AddTo(float[] block)
     {
@@ -84,14 +108,25 @@ internal sealed class Voice
         }
 
         _gain = nextGain;
+        MoveOn(clip, 0);
+        if (_isReleased && _gain < Inaudible)
+            End();
+    }
+
+    private void MoveOn(AudioClip clip, double frames)
+    {
+        _position += frames;
         if (IsLooping)
             _position %= clip.FrameCount;
 
-        if (_position >= clip.FrameCount || (_isReleased && _gain < Inaudible))
-        {
-            _clip = null;
-            Source = null;
-        }
+        if (_position >= clip.FrameCount)
+            End();
+    }
+
+    private void End()
+    {
+        _clip = null;
+        Source = null;
     }
 
     private double SecondsLeft(AudioClip clip) => (clip.FrameCount - _position) / clip.Frequency;

@@ -1,0 +1,107 @@
+namespace Brimful.Engine.Audio;
+
+/// <summary>
+/// Carries the run's mix to the host's speaker, and opens one again whenever there is none: a sound server may end, come back, or
+/// start after the game. Meanwhile the voices move on unheard with the mixer's clock, so that sound comes back in step with the game.
+/// </summary>
+public sealed class AudioOutput : IDisposable
+{
+    /// <summary>How often <see cref="Start"/> looks whether the speaker was lost, or is there again.</summary>
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+
+    private readonly Func<AudioOutput, ISpeaker?> _open;
+    private readonly AudioMixer _mixer = AudioMixer.Current;
+    private readonly AudioRenderer _renderer;
+    private readonly ManualResetEventSlim _stopped = new();
+    private Thread? _looker;
+    private ISpeaker? _speaker;
+    private volatile bool _isHeard;
+    private bool _wasMissed;
+    private double _lastHeard;
+    private double _unheardSince;
+
+    /// <summary>Opens the speaker at once; it is looked for again at each <see cref="Look"/>.</summary>
+    /// <param name="open">Opens the speaker, which then calls <see cref="Fill"/>; null when there is none.</param>
+    public AudioOutput(Func<AudioOutput, ISpeaker?> open)
+    {
+        _open = open;
+        _renderer = _mixer.Listen();
+        _unheardSince = _mixer.Clock;
+        Look();
+    }
+
+    /// <summary>
+    /// Opens the speaker at once and then looks at each <see cref="Interval"/> on a thread of its own, since opening a device can
+    /// take long enough to be seen in a frame.
+    /// </summary>
+    public static AudioOutput Start(Func<AudioOutput, ISpeaker?> open)
+    {
+        var output = new AudioOutput(open);
+        output._looker = new Thread(() =>
+        {
+            while (!output._stopped.Wait(Interval))
+                output.Look();
+        })
+        {
+            Name = "Speaker",
+            IsBackground = true,
+        };
+        output._looker.Start();
+        return output;
+    }
+
+    /// <summary>The speaker's next samples: silence until it has been handed over.</summary>
+    public void Fill(Span<float> samples)
+    {
+        samples.Clear();
+        if (!_isHeard)
+            return;
+
+        _renderer.Render(samples);
+        Volatile.Write(ref _lastHeard, _mixer.Clock);
+    }
+
+    /// <summary>Closes a speaker that was lost and opens one where there is none. The time that went unheard passes in the mix.</summary>
+    public void Look()
+    {
+        if (_speaker is { IsLost: false })
+            return;
+
+        if (_speaker is not null)
+        {
+            // A lost device may still be asked for samples, unheard, until it is closed; or it may not.
+            _isHeard = false;
+            _speaker.Dispose();
+            _speaker = null;
+            _unheardSince = Volatile.Read(ref _lastHeard);
+            _wasMissed = true;
+            Log.Warning("The speaker was lost; sound goes on unheard until one is found");
+        }
+
+        var now = _mixer.Clock;
+        _renderer.Skip(_unheardSince, now);
+        _unheardSince = now;
+        _speaker = _open(this);
+        if (_speaker is null)
+        {
+            _wasMissed = true;
+            return;
+        }
+
+        _lastHeard = _unheardSince;
+        _isHeard = true;
+        if (_wasMissed)
+            Log.Info("A speaker was found; sound is heard again");
+        _wasMissed = false;
+    }
+
+    public void Dispose()
+    {
+        _stopped.Set();
+        _looker?.Join();
+        _stopped.Dispose();
+        _isHeard = false;
+        _speaker?.Dispose();
+        _speaker = null;
+    }
+}

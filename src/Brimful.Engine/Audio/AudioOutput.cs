@@ -2,7 +2,7 @@ namespace Brimful.Engine.Audio;
 
 /// <summary>
 /// Carries the run's mix to the host's speaker, and opens one again whenever there is none: a sound server may end, come back, or
-/// start after the game. Meanwhile the voices move on unheard with the mixer's clock, so that sound comes back in step with the game.
+/// start after the game. Meanwhile the game's sounds keep time unheard, and each voice comes back where the mixer's clock says.
 /// </summary>
 public sealed class AudioOutput : IDisposable
 {
@@ -10,23 +10,19 @@ public sealed class AudioOutput : IDisposable
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
     private readonly Func<AudioOutput, ISpeaker?> _open;
-    private readonly AudioMixer _mixer = AudioMixer.Current;
-    private readonly AudioRenderer _renderer;
+    private readonly AudioRenderer _renderer = AudioMixer.Current.Listen();
     private readonly ManualResetEventSlim _stopped = new();
     private Thread? _looker;
     private ISpeaker? _speaker;
     private volatile bool _isHeard;
+    private volatile bool _isBehind;
     private bool _wasMissed;
-    private double _lastHeard;
-    private double _unheardSince;
 
     /// <summary>Opens the speaker at once; it is looked for again at each <see cref="Look"/>.</summary>
     /// <param name="open">Opens the speaker, which then calls <see cref="Fill"/>; null when there is none.</param>
     public AudioOutput(Func<AudioOutput, ISpeaker?> open)
     {
         _open = open;
-        _renderer = _mixer.Listen();
-        _unheardSince = _mixer.Clock;
         Look();
     }
 
@@ -57,11 +53,17 @@ public sealed class AudioOutput : IDisposable
         if (!_isHeard)
             return;
 
+        // The voices stood still while the speaker opened, which can take a good part of a second.
+        if (_isBehind)
+        {
+            _isBehind = false;
+            _renderer.CatchUp();
+        }
+
         _renderer.Render(samples);
-        Volatile.Write(ref _lastHeard, _mixer.Clock);
     }
 
-    /// <summary>Closes a speaker that was lost and opens one where there is none. The time that went unheard passes in the mix.</summary>
+    /// <summary>Closes a speaker that was lost and opens one where there is none, with the voices caught up to the clock.</summary>
     public void Look()
     {
         if (_speaker is { IsLost: false })
@@ -69,18 +71,15 @@ public sealed class AudioOutput : IDisposable
 
         if (_speaker is not null)
         {
-            // A lost device may still be asked for samples, unheard, until it is closed; or it may not.
+            // A lost device may go on asking for samples until it is closed, but not at an even pace.
             _isHeard = false;
             _speaker.Dispose();
             _speaker = null;
-            _unheardSince = Volatile.Read(ref _lastHeard);
             _wasMissed = true;
             Log.Warning("The speaker was lost; sound goes on unheard until one is found");
         }
 
-        var now = _mixer.Clock;
-        _renderer.Skip(_unheardSince, now);
-        _unheardSince = now;
+        _renderer.CatchUp();
         _speaker = _open(this);
         if (_speaker is null)
         {
@@ -88,7 +87,7 @@ public sealed class AudioOutput : IDisposable
             return;
         }
 
-        _lastHeard = _unheardSince;
+        _isBehind = true;
         _isHeard = true;
         if (_wasMissed)
             Log.Info("A speaker was found; sound is heard again");

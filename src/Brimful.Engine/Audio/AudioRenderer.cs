@@ -35,15 +35,16 @@ public sealed class AudioRenderer
     }
 
     /// <summary>
-    /// Lets the mixer's clock from <paramref name="since"/> to <paramref name="until"/> pass unheard, as while no device takes the mix:
-    /// every voice moves on as far as its source, and what ended meanwhile is gone. Never called while a device may be rendering.
+    /// Puts every voice where the mixer's clock says that it has got, as after a stretch in which no device took the mix or a device
+    /// stalled; what ended meanwhile is gone. Never called while a device may be rendering.
     /// </summary>
-    internal void Skip(double since, double until)
+    internal void CatchUp()
     {
+        var clock = _mixer.Clock;
         lock (_lock)
         {
             foreach (var voice in _voices)
-                voice.Skip(Math.Max(until - Math.Max(since, voice.StartedAt), 0) * AudioMixer.SampleRate);
+                voice.CatchUp(clock);
         }
 
         // The rest of the block belongs to the time before.

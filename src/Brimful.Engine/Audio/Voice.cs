@@ -49,24 +49,22 @@ internal sealed class Voice
 
     public void Release() => _isReleased = true;
 
-    /// <summary>Moves on by <paramref name="frames"/> of the output unheard; a voice that was let go has faded by then.</summary>
-    public void Skip(double frames)
+    /// <summary>Goes to where the clock says that the voice has got; one that was let go has faded by then.</summary>
+    public void CatchUp(double clock)
     {
         if (_clip is not { } clip)
             return;
 
-        if (_isReleased)
+        var frame = IsOneShot ? (clock - StartedAt) * _pitch * clip.Frequency : Source!.FrameOfPlay(StartedAt);
+        if (_isReleased || frame is not { } due)
         {
             End();
             return;
         }
 
-        if (!IsOneShot)
-            _pitch = Source!.Pitch;
-
         // It comes back in mid-wave, so it fades in.
         _gain = 0;
-        MoveOn(clip, (double)_pitch * clip.Frequency / AudioMixer.SampleRate * frames);
+        MoveTo(clip, due);
     }
 
     public void AddTo(float[] block)
@@ -108,14 +106,14 @@ internal sealed class Voice
         }
 
         _gain = nextGain;
-        MoveOn(clip, 0);
+        MoveTo(clip, _position);
         if (_isReleased && _gain < Inaudible)
             End();
     }
 
-    private void MoveOn(AudioClip clip, double frames)
+    private void MoveTo(AudioClip clip, double position)
     {
-        _position += frames;
+        _position = position;
         if (IsLooping)
             _position %= clip.FrameCount;
 

@@ -33,10 +33,11 @@ public sealed class OutputTests : IDisposable
         _isThere = true;
         Pass(1);
         output.Look();
+        Pass(0.5f);
 
-        // The blip ended unheard, rather than playing late.
+        // The blip ended unheard, rather than playing late, and the music went on while the speaker opened.
         Assert.Single(_opened);
-        Assert.Equal(3.1, HeardAt(output), 0.01);
+        Assert.Equal(3.6, HeardAt(output), 0.01);
     }
 
     [Fact]
@@ -62,9 +63,9 @@ public sealed class OutputTests : IDisposable
         output.Look();
         output.Look();
 
-        // The hum, started while nothing was heard, is 3 s into its 3.5 s. The speaker plays a buffer ahead of the game.
+        // The hum, started while nothing was heard, is 3 s into its 3.5 s.
         Assert.Equal(2, _opened.Count);
-        Assert.Equal(4.4, HeardAt(output, offset: 0.25f), 0.01);
+        Assert.Equal(4.3, HeardAt(output, offset: 0.25f), 0.01);
     }
 
     private static AudioClip Steady(float seconds, float level) => new("Steady", [.. Enumerable.Repeat(level, (int)(seconds * Rate))], Rate);

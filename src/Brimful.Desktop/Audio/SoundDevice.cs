@@ -18,6 +18,8 @@ internal sealed class SoundDevice : ISpeaker
     // The last failure logged for the speaker and for the microphone, so that a search that goes on does not fill the log.
     private static readonly string?[] Failures = new string?[2];
 
+    private static bool _isStarted;
+
     private readonly Exchange _exchange;
     private readonly Callback _callback;
     private uint _id;
@@ -63,19 +65,8 @@ internal sealed class SoundDevice : ISpeaker
         lock (Gate)
         {
             AlsaErrors.Quieten();
-            if (Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0)
+            if (IsDriverReady())
                 device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
-
-            // SDL picks its sound driver once, so a sound server that started or restarted since would go unseen.
-            // When every open device is lost already, picking again loses nothing.
-            if (device._id == 0 && Opened.TrueForAll(opened => opened.IsGone))
-            {
-                foreach (var lost in Opened)
-                    lost._id = 0;
-                Opened.Clear();
-                if (Sdl.AudioInit(null) == 0)
-                    device._id = Sdl.OpenAudioDevice(0, isCapture ? 1 : 0, in format, 0, 0);
-            }
 
             var kind = isCapture ? 1 : 0;
             if (device._id == 0)
@@ -92,6 +83,22 @@ internal sealed class SoundDevice : ISpeaker
             Sdl.PauseAudioDevice(device._id, 0);
             return device;
         }
+    }
+
+    // SDL picks its sound driver when it starts, and keeps it. A sound server that started or came back since would go unseen, or be
+    // reached the long way round, through ALSA's bridge to it. When every open device is lost, or none is open, picking again loses nothing.
+    private static bool IsDriverReady()
+    {
+        if (!_isStarted)
+            return _isStarted = Sdl.InitSubSystem(Sdl.AudioSubsystem) == 0;
+
+        if (!Opened.TrueForAll(opened => opened.IsGone))
+            return true;
+
+        foreach (var lost in Opened)
+            lost._id = 0;
+        Opened.Clear();
+        return Sdl.AudioInit(null) == 0;
     }
 
     /// <summary>Returns once the last exchange is over.</summary>

@@ -35,8 +35,16 @@ public sealed class AudioOutput : IDisposable
         var output = new AudioOutput(open);
         output._looker = new Thread(() =>
         {
-            while (!output._stopped.Wait(Interval))
-                output.Look();
+            try
+            {
+                while (!output._stopped.Wait(Interval))
+                    output.Look();
+            }
+            catch (Exception exception)
+            {
+                // Sound is not worth the game: it plays on with the speaker as it is, and nothing looks again.
+                Log.Error($"Looking for a speaker failed: {exception}");
+            }
         })
         {
             Name = "Speaker",

@@ -37,12 +37,6 @@ public sealed class Image : Graphic
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>
-    /// Stretches it over the view and the backdrop beside it, whatever its box, as a dim or a flash over the whole scene should.
-    /// Its sharpness is still that of its box.
-    /// </summary>
-    public bool ReachesBackdrop { get; set; }
-
     /// <summary>Scales slice borders and tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
@@ -89,12 +83,6 @@ public sealed class Image : Graphic
                 break;
             case var _ when sprite.Border != default:
                 list.AddSliced(sprite, rect, toScreen, tint, Flash, DetailScale);
-                break;
-            case ImageMode.Stretch when ReachesBackdrop && Matrix3x2.Invert(toScreen, out var toLocal):
-                list.PushWindowClip(Viewport.Backdrop);
-                var ink = new Ink(tint, Flash, DrawList.DensityOf(sprite, rect.Size, toScreen));
-                list.AddPart(sprite, new Rect(0, 0, 1, 1), Viewport.Backdrop.Transform(toLocal), toScreen, ink);
-                list.PopClip();
                 break;
             case ImageMode.Stretch:
                 list.AddSprite(sprite, rect, toScreen, tint, Flash);

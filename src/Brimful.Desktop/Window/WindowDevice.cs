@@ -22,6 +22,8 @@ internal sealed class WindowDevice : IDrawDevice
     private readonly SpriteBatch _copier;
     private readonly BlurChain _blur;
     private readonly SoftFrame _frame;
+    private readonly FrameStamp _stamp;
+    private readonly Texture2D _plain;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly unsafe delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> _readPixels;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Presenter.MaxBatchQuads];
@@ -32,6 +34,7 @@ internal sealed class WindowDevice : IDrawDevice
     private HashCode _picture;
     private int _framed;
     private long _nextFrameRefresh;
+    private Xna.Rectangle _framedWindow;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
     {
@@ -42,6 +45,9 @@ internal sealed class WindowDevice : IDrawDevice
         _copier = new SpriteBatch(graphics);
         _blur = new BlurChain(graphics, _copier);
         _frame = new SoftFrame(graphics, _copier, _clipped);
+        _plain = new Texture2D(graphics, 1, 1);
+        _plain.SetData([Xna.Color.White]);
+        _stamp = new FrameStamp(graphics, _readPixels, Fill);
 
         // The stock shader's fog blends towards a colour by depth and keeps the outline: white fog is a flash.
         // It is always on, or the first flash would stall its frame to compile another shader.
@@ -70,8 +76,12 @@ internal sealed class WindowDevice : IDrawDevice
         _picture.Add(list.Background);
         _held.Reset(list.Background, list.Size);
         _graphics.SetRenderTarget(null);
+
         _graphics.Viewport = new(WholeWindow);
-        _graphics.Clear(Premultiply(list.Background));
+        if (list.HasFrame)
+            Fill(WindowArea, Premultiply(list.Background));
+        else
+            _graphics.Clear(Premultiply(list.Background));
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
     }
 
@@ -114,11 +124,15 @@ internal sealed class WindowDevice : IDrawDevice
     public void End()
     {
         if (!_list.HasFrame)
+        {
+            _stamp.Forget();
             return;
+        }
 
         var picture = _picture.ToHashCode();
         var now = Environment.TickCount64;
-        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
+        var isRefreshed = !_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh);
+        if (isRefreshed)
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
             _frame.Refresh();
@@ -126,9 +140,18 @@ internal sealed class WindowDevice : IDrawDevice
         }
 
         _graphics.SetRenderTarget(null);
-        _graphics.Viewport = new(WholeWindow);
-        var (cover, foot) = (_list.FrameCover, View.Y + View.Height);
-        _frame.Draw(WholeWindow, WindowArea, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
+        var (window, view) = (WholeWindow, WindowArea);
+        var corner = view.X > 0 || view.Y > 0 ? Xna.Point.Zero : view.Right < window.Right ? new(view.Right, 0) : new(0, view.Bottom);
+        if (isRefreshed || window != _framedWindow || !_stamp.IsKept(corner))
+        {
+            _graphics.Viewport = new(window);
+            var (cover, foot) = (_list.FrameCover, View.Y + View.Height);
+            _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
+            _stamp.Take(corner);
+            _framedWindow = window;
+        }
+
+        _stamp.Stamp(corner);
     }
 
     private void DrawNow(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -152,6 +175,14 @@ internal sealed class WindowDevice : IDrawDevice
         _effect.Texture = pixels;
         _effect.CurrentTechnique.Passes[0].Apply();
         _graphics.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, vertices.Length, Indices, 0, vertices.Length / 2);
+    }
+
+    // A clear would reach the soft frame too, which may be kept from the frames before.
+    private void Fill(Xna.Rectangle area, Xna.Color color)
+    {
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _copier.Draw(_plain, area, color);
+        _copier.End();
     }
 
     // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.

@@ -8,16 +8,23 @@ namespace Brimful.Desktop.Window;
 /// What the window shows around the view: the view's own picture, halved until it is soft, then enlarged to cover the window and
 /// dimmed, as a player of portrait video frames it.
 /// </summary>
-internal sealed class SoftFrame(GraphicsDevice graphics, SpriteBatch copier, RasterizerState clipped)
+internal sealed unsafe class SoftFrame(
+    GraphicsDevice graphics, SpriteBatch copier, RasterizerState clipped,
+    delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> readPixels)
 {
     // Stretched back up by two levels, the softest level's texels no longer show as a grid once enlarged.
     private const int Smoothings = 2;
+
+    // How far a channel of the softest level may stray from what is shown before the change is worth drawing: dimmed, half of it.
+    private const int UnseenChange = 6;
+    private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly Xna.Color Tint = new(Viewport.FrameTint.R, Viewport.FrameTint.G, Viewport.FrameTint.B);
 
     private Texture2D? _source;
     private RenderTarget2D[] _levels = [];
     private bool _isMade;
+    private Xna.Color[] _made = [], _shown = [];
 
     private Texture2D Picture => _levels[^(Smoothings + 1)];
 
@@ -48,19 +55,32 @@ internal sealed class SoftFrame(GraphicsDevice graphics, SpriteBatch copier, Ras
         return _source;
     }
 
-    /// <summary>Softens the view's picture anew, from its source.</summary>
-    public void Refresh()
+    /// <summary>Softens the view's picture anew, from its source, and tells whether it differs from the one shown by more than shows.</summary>
+    public bool Refresh()
     {
         for (var level = 0; level < _levels.Length; level++)
             Copy(level == 0 ? _source! : _levels[level - 1], _levels[level]);
+
+        // The softest level is still the target, and small enough to read back at once.
+        var softest = _levels[^1];
+        var count = softest.Width * softest.Height;
+        if (_made.Length != count)
+            (_made, _shown) = (new Xna.Color[count], []);
+        fixed (Xna.Color* pixels = _made)
+            readPixels(0, 0, softest.Width, softest.Height, Rgba, UnsignedBytes, pixels);
+
         for (var level = _levels.Length - 2; level >= _levels.Length - 1 - Smoothings; level--)
             Copy(_levels[level + 1], _levels[level]);
         _isMade = true;
+        return !IsLike(_made, _shown);
     }
 
     /// <summary>Draws the soft picture around the view, over a cover given in the window's pixels, leaving the view's own pixels.</summary>
     public void Draw(Xna.Rectangle window, Xna.Rectangle view, Rect cover)
     {
+        if (_shown.Length != _made.Length)
+            _shown = new Xna.Color[_made.Length];
+        _made.CopyTo(_shown, 0);
         var scale = new Xna.Vector2(cover.Width / Picture.Width, cover.Height / Picture.Height);
         Span<Xna.Rectangle> sides =
         [
@@ -79,6 +99,21 @@ internal sealed class SoftFrame(GraphicsDevice graphics, SpriteBatch copier, Ras
             copier.Draw(Picture, new Xna.Vector2(cover.X, cover.Y), null, Tint, 0, Xna.Vector2.Zero, scale, SpriteEffects.FlipVertically, 0);
             copier.End();
         }
+    }
+
+    private static bool IsLike(Xna.Color[] made, Xna.Color[] shown)
+    {
+        if (made.Length != shown.Length)
+            return false;
+
+        for (var i = 0; i < made.Length; i++)
+        {
+            var (a, b) = (made[i], shown[i]);
+            if (Math.Abs(a.R - b.R) > UnseenChange || Math.Abs(a.G - b.G) > UnseenChange || Math.Abs(a.B - b.B) > UnseenChange)
+                return false;
+        }
+
+        return true;
     }
 
     private void Copy(Texture2D from, RenderTarget2D to)

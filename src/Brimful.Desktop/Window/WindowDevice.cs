@@ -11,7 +11,7 @@ namespace Brimful.Desktop.Window;
 internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
-    private const long FrameRefreshMilliseconds = 80;
+    private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -34,6 +34,7 @@ internal sealed class WindowDevice : IDrawDevice
     private HashCode _picture;
     private int _framed;
     private long _nextFrameRefresh;
+    private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
@@ -44,7 +45,7 @@ internal sealed class WindowDevice : IDrawDevice
         _readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void>)Sdl.GetGLProcAddress("glReadPixels");
         _copier = new SpriteBatch(graphics);
         _blur = new BlurChain(graphics, _copier);
-        _frame = new SoftFrame(graphics, _copier, _clipped);
+        _frame = new SoftFrame(graphics, _copier, _clipped, _readPixels);
         _plain = new Texture2D(graphics, 1, 1);
         _plain.SetData([Xna.Color.White]);
         _stamp = new FrameStamp(graphics, _readPixels, Fill);
@@ -131,12 +132,15 @@ internal sealed class WindowDevice : IDrawDevice
 
         var picture = _picture.ToHashCode();
         var now = Environment.TickCount64;
-        var isRefreshed = !_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh);
-        if (isRefreshed)
+        var isRefreshed = false;
+        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
-            _frame.Refresh();
-            (_framed, _nextFrameRefresh) = (picture, now + FrameRefreshMilliseconds);
+            isRefreshed = _frame.Refresh();
+
+            // A view whose picture barely moves has its frame made ever less often, and one that moves at the full pace again.
+            _refreshPace = isRefreshed ? FastestRefreshMilliseconds : Math.Min(2 * _refreshPace, SlowestRefreshMilliseconds);
+            (_framed, _nextFrameRefresh) = (picture, now + _refreshPace);
         }
 
         _graphics.SetRenderTarget(null);

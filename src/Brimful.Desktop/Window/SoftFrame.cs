@@ -15,8 +15,8 @@ internal sealed unsafe class SoftFrame(
     // Stretched back up by two levels, the softest level's texels no longer show as a grid once enlarged.
     private const int Smoothings = 2;
 
-    // How far a channel of the softest level may stray from what is shown before the change is worth drawing: dimmed, half of it.
-    private const int UnseenChange = 6;
+    // How far the softest level's channels may stray, on average, from what is shown before the change is worth drawing.
+    private const int UnseenChange = 2;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly Xna.Color Tint = new(Viewport.FrameTint.R, Viewport.FrameTint.G, Viewport.FrameTint.B);
@@ -101,19 +101,20 @@ internal sealed unsafe class SoftFrame(
         }
     }
 
+    // Alike on average, as a small thing that moves, such as a hint's hand, stirs only a few texels.
     private static bool IsLike(Xna.Color[] made, Xna.Color[] shown)
     {
         if (made.Length != shown.Length)
             return false;
 
+        var change = 0;
         for (var i = 0; i < made.Length; i++)
         {
             var (a, b) = (made[i], shown[i]);
-            if (Math.Abs(a.R - b.R) > UnseenChange || Math.Abs(a.G - b.G) > UnseenChange || Math.Abs(a.B - b.B) > UnseenChange)
-                return false;
+            change += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
         }
 
-        return true;
+        return change <= UnseenChange * 3 * made.Length;
     }
 
     private void Copy(Texture2D from, RenderTarget2D to)

@@ -38,6 +38,7 @@ internal sealed class Raster
         _pixels.Erase(SKColors.Transparent);
         Paint(picture, _pixels);
         var texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        IsOpaque = IsOpaqueIn(texels, AreaOf(0));
         Extrude(texels, AreaOf(0));
         for (var level = 1; level < Levels; level++)
         {
@@ -48,6 +49,9 @@ internal sealed class Raster
 
     /// <summary>Pixels per picture pixel in the largest copy.</summary>
     public float Density { get; }
+
+    /// <summary>Whether every pixel is solid, so that it hides whatever it is drawn over.</summary>
+    public bool IsOpaque { get; }
 
     public int Width { get; }
 
@@ -121,6 +125,20 @@ internal sealed class Raster
                 target[x] = ((even >> 2) & alternate) | (((odd >> 2) & alternate) << 8);
             }
         }
+    }
+
+    private bool IsOpaqueIn(Span<uint> texels, Rect area)
+    {
+        for (var y = 0; y < (int)area.Height; y++)
+        {
+            foreach (var texel in Row(texels, area, y))
+            {
+                if (texel < 0xff000000)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private void Extrude(Span<uint> texels, Rect area)

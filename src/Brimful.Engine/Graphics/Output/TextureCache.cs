@@ -100,6 +100,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         return entry.Page?.Texture;
     }
 
+    /// <summary>Whether a prepared picture hides what it is drawn over.</summary>
+    internal bool IsOpaque(Picture picture) => _entries[picture] is { IsBroken: false, Raster.IsOpaque: true };
+
     private Entry EntryOf(Picture picture)
     {
         if (!_entries.TryGetValue(picture, out var entry))

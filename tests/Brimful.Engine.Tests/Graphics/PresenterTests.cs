@@ -1,0 +1,52 @@
+namespace Brimful.Engine.Tests.Graphics;
+
+public sealed class PresenterTests : IDisposable
+{
+    private static readonly Sprite Round =
+        Sprite.FromSvg("round", new Rect(-50, -50, 100, 100), """<circle r="50" fill="blue"/>""");
+
+    private readonly Runtime _runtime = new();
+    private readonly CountingDevice _device = new();
+
+    public PresenterTests() => Node.Create("Camera").AddMainCamera(Color.Black);
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Theory]
+    [InlineData("solid", 1, 0, 0, 1)]
+    [InlineData("see-through", 0.9f, 0, 0, 2)]
+    [InlineData("turned", 1, 30, 0, 2)]
+    [InlineData("beside", 1, 0, 1.2f, 2)]
+    [InlineData("round", 1, 0, 0, 2)]
+    public void WhatLiesWhollyUnderASolidUprightPictureIsLeftOut(string cover, float alpha, float angle, float x, int drawn)
+    {
+        Node.Create("Under").At(x, 0).AddSprite(Swatch.Of("red"));
+        var over = Node.Create("Over").Scaled(3).AddSprite(cover == "round" ? Round : Swatch.Of("blue"), order: 1);
+        over.Color = Color.White.WithAlpha(alpha);
+        over.Node.LocalAngle = angle;
+
+        using var presenter = new Presenter(_device);
+        presenter.Present(new FramePainter().Paint());
+
+        Assert.Equal(drawn, _device.Quads);
+    }
+
+    private sealed class CountingDevice : IDrawDevice, ITexture
+    {
+        public int Quads { get; private set; }
+
+        public ITexture CreateTexture(int width, int height) => this;
+
+        public void Write(int x, int y, int width, int height, byte[] pixels) { }
+
+        public void Begin(DrawList list) => Quads = 0;
+
+        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => Quads += vertices.Length / 4;
+
+        public void Blur(float radius) { }
+
+        public void End() { }
+
+        public void Dispose() { }
+    }
+}

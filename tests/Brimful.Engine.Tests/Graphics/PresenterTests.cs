@@ -31,6 +31,19 @@ public sealed class PresenterTests : IDisposable
         Assert.Equal(drawn, _device.Quads);
     }
 
+    [Fact]
+    public void APicturePartlyUnderASolidOneIsDrawnAroundItAndLooksTheSame()
+    {
+        Node.Create("Under").Scaled(4).AddSprite(Swatch.Of("red"));
+        Node.Create("Over").Scaled(2).AddSprite(Swatch.Of("blue"), order: 1);
+
+        using var presenter = new Presenter(_device);
+        presenter.Present(new FramePainter().Paint());
+
+        Assert.Equal(5, _device.Quads);
+        Assert.Equal(["0000ff", "ff0000", "ff0000", "ff0000"], Swatch.At((0, 0), (1.5f, 0), (0, -1.5f), (1.9f, 1.9f)));
+    }
+
     private sealed class CountingDevice : IDrawDevice, ITexture
     {
         public int Quads { get; private set; }

@@ -12,8 +12,12 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private const int MostCovers = 4;
 
     private readonly Vertex[] _vertices = new Vertex[MaxBatchQuads * 4];
+    // The least screen area hidden under a cover for which the rest of a quad is drawn in pieces, around it.
+    private const float LeastHole = 64 * 64;
+
     private readonly Rect[] _covers = new Rect[MostCovers];
     private bool[] _isHidden = new bool[1024];
+    private Rect[] _holes = new Rect[1024];
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
 
@@ -43,7 +47,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     {
         var quads = list.Quads;
         if (_isHidden.Length < quads.Length)
-            _isHidden = new bool[quads.Length * 2];
+            (_isHidden, _holes) = (new bool[quads.Length * 2], new Rect[quads.Length * 2]);
 
         var (covers, blur) = (0, list.Blurs.Count - 1);
         for (var i = quads.Length - 1; i >= 0; i--)
@@ -55,8 +59,9 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             ref readonly var quad = ref quads[i];
             var box = Drawn(quad);
             _isHidden[i] = IsCovered(box, covers);
-            if (!_isHidden[i] && IsSolidUpright(quad))
-                covers = AddCover(box, covers);
+            _holes[i] = _isHidden[i] || !IsUpright(quad) || quad.Bottom != quad.Top ? default : Hole(box, covers);
+            if (!_isHidden[i] && SolidBox(quad) is { Width: > 0 } solid)
+                covers = AddCover(solid, covers);
         }
     }
 
@@ -69,6 +74,19 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         }
 
         return false;
+    }
+
+    // The largest part of a box that a cover hides, if it is worth drawing the rest in pieces.
+    private Rect Hole(Rect box, int covers)
+    {
+        var hole = default(Rect);
+        for (var i = 0; i < covers; i++)
+        {
+            if (Overlap(box, _covers[i]) is var overlap && Area(overlap) > Area(hole))
+                hole = overlap;
+        }
+
+        return Area(hole) >= LeastHole ? hole : default;
     }
 
     // A full set gives up its smallest for a larger one.
@@ -92,19 +110,48 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         return covers;
     }
 
-    private bool IsSolidUpright(in Quad quad)
+    // The screen box that a quad's solid part fills, if it is upright and drawn without see-through tints.
+    private Rect SolidBox(in Quad quad)
     {
-        var (a, b, c, d) = (quad.Screen[0], quad.Screen[1], quad.Screen[2], quad.Screen[3]);
-        var isUpright = (a.Y == b.Y && c.Y == d.Y && a.X == d.X && b.X == c.X) || (a.X == b.X && c.X == d.X && a.Y == d.Y && b.Y == c.Y);
-        return isUpright && quad.Bottom.A >= 1 && quad.Top.A >= 1 && Textures.IsOpaque(quad.Picture);
+        if (!IsUpright(quad) || quad.Bottom.A < 1 || quad.Top.A < 1 || !IsUpright(quad.Source))
+            return default;
+
+        var source = Rect.FromCorners(quad.Source[0], quad.Source[2]);
+        var solid = Overlap(source, Textures.SolidPart(quad.Picture));
+        if (Area(solid) <= 0)
+            return default;
+
+        var box = Rect.FromCorners(ToScreen(quad, solid.Min), ToScreen(quad, solid.Max));
+        return Overlap(box, quad.Clip);
     }
+
+    // Corners counter-clockwise from the bottom left, on axes: what a sprite is when it is neither turned nor skewed.
+    private static bool IsUpright(in Corners corners)
+    {
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        return a.Y == b.Y && c.Y == d.Y && a.X == d.X && b.X == c.X && a.X != b.X && a.Y != d.Y;
+    }
+
+    private static bool IsUpright(in Quad quad) => IsUpright(quad.Screen) && IsUpright(quad.Source);
+
+    private static Vector2 ToScreen(in Quad quad, Vector2 source) =>
+        quad.Screen[0] + ((source - quad.Source[0]) * (quad.Screen[2] - quad.Screen[0]) / (quad.Source[2] - quad.Source[0]));
+
+    private static Vector2 ToSource(in Quad quad, Vector2 screen) =>
+        quad.Source[0] + ((screen - quad.Screen[0]) * (quad.Source[2] - quad.Source[0]) / (quad.Screen[2] - quad.Screen[0]));
 
     // The screen box that a quad paints within: its corners' bounds within its clip.
     private static Rect Drawn(in Quad quad)
     {
         var min = Vector2.Min(Vector2.Min(quad.Screen[0], quad.Screen[1]), Vector2.Min(quad.Screen[2], quad.Screen[3]));
         var max = Vector2.Max(Vector2.Max(quad.Screen[0], quad.Screen[1]), Vector2.Max(quad.Screen[2], quad.Screen[3]));
-        return Rect.FromCorners(Vector2.Max(min, quad.Clip.Min), Vector2.Min(max, quad.Clip.Max));
+        return Overlap(Rect.FromCorners(min, max), quad.Clip);
+    }
+
+    private static Rect Overlap(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return max.X > min.X && max.Y > min.Y ? new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y) : default;
     }
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
@@ -117,20 +164,45 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             if (_isHidden[index] || Textures.Find(quad.Picture, quad.Density, out var area) is not { } texture)
                 continue;
 
-            if (texture != _batch.Texture || quad.Clip != _batch.Clip || quad.Flash != _batch.Flash || _count == _vertices.Length)
+            if (texture != _batch.Texture || quad.Clip != _batch.Clip || quad.Flash != _batch.Flash || _count > _vertices.Length - 16)
             {
                 Flush();
                 _batch = (texture, quad.Clip, quad.Flash);
             }
 
-            for (var i = 0; i < 4; i++)
+            if (_holes[index] is { Width: > 0 } hole)
             {
-                var texel = area.Min + (new Vector2(quad.Source[i].X, 1 - quad.Source[i].Y) * area.Size);
-                _vertices[_count++] = new Vertex(quad.Screen[i], texel, i < 2 ? quad.Bottom : quad.Top);
+                // The rest of the box in four bands: below and above the hole, then beside it.
+                var box = Drawn(quad);
+                AddPiece(quad, area, Rect.FromCorners(box.Min, new Vector2(box.Right, hole.Y)));
+                AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Top), box.Max));
+                AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Y), new Vector2(hole.X, hole.Top)));
+                AddPiece(quad, area, Rect.FromCorners(new Vector2(hole.Right, hole.Y), new Vector2(box.Right, hole.Top)));
+                continue;
             }
+
+            for (var i = 0; i < 4; i++)
+                AddVertex(area, quad.Screen[i], quad.Source[i], i < 2 ? quad.Bottom : quad.Top);
         }
 
         Flush();
+    }
+
+    // Only for a quad of one colour, so that a piece needs no blend of the two.
+    private void AddPiece(in Quad quad, Rect area, Rect piece)
+    {
+        if (Area(piece) <= 0)
+            return;
+
+        Span<Vector2> corners = [piece.Min, new(piece.Right, piece.Y), piece.Max, new(piece.X, piece.Top)];
+        foreach (var corner in corners)
+            AddVertex(area, corner, ToSource(quad, corner), quad.Bottom);
+    }
+
+    private void AddVertex(Rect area, Vector2 screen, Vector2 source, Color color)
+    {
+        var texel = area.Min + (new Vector2(source.X, 1 - source.Y) * area.Size);
+        _vertices[_count++] = new Vertex(screen, texel, color);
     }
 
     private void Flush()

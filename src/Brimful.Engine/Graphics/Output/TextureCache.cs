@@ -100,8 +100,8 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         return entry.Page?.Texture;
     }
 
-    /// <summary>Whether a prepared picture hides what it is drawn over.</summary>
-    internal bool IsOpaque(Picture picture) => _entries[picture] is { IsBroken: false, Raster.IsOpaque: true };
+    /// <summary>The part of a prepared picture that hides what it is drawn over, as <see cref="Raster.Solid"/>.</summary>
+    internal Rect SolidPart(Picture picture) => _entries[picture] is { IsBroken: false, Raster: { } raster } ? raster.Solid : default;
 
     private Entry EntryOf(Picture picture)
     {

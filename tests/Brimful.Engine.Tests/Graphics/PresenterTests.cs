@@ -44,22 +44,46 @@ public sealed class PresenterTests : IDisposable
         Assert.Equal(["0000ff", "ff0000", "ff0000", "ff0000"], Swatch.At((0, 0), (1.5f, 0), (0, -1.5f), (1.9f, 1.9f)));
     }
 
-    private sealed class CountingDevice : IDrawDevice, ITexture
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0.3f, 6)]
+    public void CardsApartAreDrawnAPictureAtATimeAndCardsThatOverlapInTheirOrder(float spacing, int draws)
+    {
+        for (var card = -1; card <= 1; card++)
+        {
+            var node = Node.Create($"Card {card}").At(card * spacing, 0);
+            node.AddSprite(Swatch.Of("red"));
+            node.AddText("7", new TextStyle());
+        }
+
+        using var presenter = new Presenter(_device);
+        presenter.Present(new FramePainter().Paint());
+
+        Assert.Equal(draws, _device.Draws);
+    }
+
+    private sealed class CountingDevice : IDrawDevice
     {
         public int Quads { get; private set; }
 
-        public ITexture CreateTexture(int width, int height) => this;
+        public int Draws { get; private set; }
 
-        public void Write(int x, int y, int width, int height, byte[] pixels) { }
+        public ITexture CreateTexture(int width, int height) => new Page();
 
-        public void Begin(DrawList list) => Quads = 0;
+        public void Begin(DrawList list) => (Quads, Draws) = (0, 0);
 
-        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => Quads += vertices.Length / 4;
+        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) =>
+            (Quads, Draws) = (Quads + (vertices.Length / 4), Draws + 1);
 
         public void Blur(float radius) { }
 
         public void End() { }
 
-        public void Dispose() { }
+        private sealed class Page : ITexture
+        {
+            public void Write(int x, int y, int width, int height, byte[] pixels) { }
+
+            public void Dispose() { }
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private readonly Rect[] _covers = new Rect[MostCovers];
     private bool[] _isHidden = new bool[1024];
     private Rect[] _holes = new Rect[1024];
+    private Rect[] _areas = new Rect[1024];
+    private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
 
@@ -47,7 +49,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     {
         var quads = list.Quads;
         if (_isHidden.Length < quads.Length)
-            (_isHidden, _holes) = (new bool[quads.Length * 2], new Rect[quads.Length * 2]);
+            (_isHidden, _holes, _areas) = (new bool[quads.Length * 2], new Rect[quads.Length * 2], new Rect[quads.Length * 2]);
 
         var (covers, blur) = (0, list.Blurs.Count - 1);
         for (var i = quads.Length - 1; i >= 0; i--)
@@ -158,34 +160,44 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     private void Draw(ReadOnlySpan<Quad> quads, int from, int to)
     {
+        _order.Clear();
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (_isHidden[index] || Textures.Find(quad.Picture, quad.Density, out var area) is not { } texture)
-                continue;
+            if (!_isHidden[index] && Textures.Find(quad.Picture, quad.Density, out _areas[index]) is { } texture)
+                _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
+        }
 
-            if (texture != _batch.Texture || quad.Clip != _batch.Clip || quad.Flash != _batch.Flash || _count > _vertices.Length - 16)
+        for (var batch = 0; batch < _order.Count; batch++)
+        {
+            Flush();
+            _batch = _order.KeyOf(batch);
+            for (var index = _order.First(batch); index >= 0; index = _order.Next(index))
             {
-                Flush();
-                _batch = (texture, quad.Clip, quad.Flash);
+                if (_count > _vertices.Length - 16)
+                    Flush();
+                Add(quads[index], _areas[index], _holes[index]);
             }
-
-            if (_holes[index] is { Width: > 0 } hole)
-            {
-                // The rest of the box in four bands: below and above the hole, then beside it.
-                var box = Drawn(quad);
-                AddPiece(quad, area, Rect.FromCorners(box.Min, new Vector2(box.Right, hole.Y)));
-                AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Top), box.Max));
-                AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Y), new Vector2(hole.X, hole.Top)));
-                AddPiece(quad, area, Rect.FromCorners(new Vector2(hole.Right, hole.Y), new Vector2(box.Right, hole.Top)));
-                continue;
-            }
-
-            for (var i = 0; i < 4; i++)
-                AddVertex(area, quad.Screen[i], quad.Source[i], i < 2 ? quad.Bottom : quad.Top);
         }
 
         Flush();
+    }
+
+    private void Add(in Quad quad, Rect area, Rect hole)
+    {
+        if (hole.Width > 0)
+        {
+            // The rest of the box in four bands: below and above the hole, then beside it.
+            var box = Drawn(quad);
+            AddPiece(quad, area, Rect.FromCorners(box.Min, new Vector2(box.Right, hole.Y)));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Top), box.Max));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Y), new Vector2(hole.X, hole.Top)));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(hole.Right, hole.Y), new Vector2(box.Right, hole.Top)));
+            return;
+        }
+
+        for (var i = 0; i < 4; i++)
+            AddVertex(area, quad.Screen[i], quad.Source[i], i < 2 ? quad.Bottom : quad.Top);
     }
 
     // Only for a quad of one colour, so that a piece needs no blend of the two.

@@ -210,7 +210,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         }
 
         var left = entry.Page;
-        entry.Page = Reserve(raster.Width, raster.Height, out var x, out var y);
+        entry.Page = Reserve(raster.Width, raster.Height, entry.Picture is Glyph, out var x, out var y);
         entry.Page.LastUsedFrame = _frame;
         entry.Page.Pictures++;
         entry.Raster = raster;
@@ -224,16 +224,17 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         return entry.Bytes;
     }
 
-    private Page Reserve(int width, int height, out int x, out int y)
+    // Letters keep to pages of their own: a word whose letters lay on several pages would be drawn a letter at a time.
+    private Page Reserve(int width, int height, bool isGlyph, out int x, out int y)
     {
         foreach (var page in _pages)
         {
-            if (!page.IsRetiring && page.TryReserve(width, height, out x, out y))
+            if (!page.IsRetiring && page.IsForGlyphs == isGlyph && page.TryReserve(width, height, out x, out y))
                 return page;
         }
 
         var (pageWidth, pageHeight) = width > PageSide || height > PageSide / 3 ? (width, height) : (PageSide, PageSide);
-        var fresh = new Page(device.CreateTexture(pageWidth, pageHeight), pageWidth, pageHeight);
+        var fresh = new Page(device.CreateTexture(pageWidth, pageHeight), pageWidth, pageHeight) { IsForGlyphs = isGlyph };
         _pages.Add(fresh);
         Bytes += fresh.Bytes;
         fresh.TryReserve(width, height, out x, out y);

@@ -33,7 +33,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private readonly List<Entry> _ranked = [];
     private readonly ConcurrentQueue<Job> _finished = new();
     private readonly byte[] _staging = new byte[StagingBytes];
-    private Task _background = Task.CompletedTask;
+    // A few lines of work side by side, so that the art that a scene orders behind the cover is done before the cover would lift.
+    private readonly Task[] _background = [.. Enumerable.Repeat(Task.CompletedTask, Math.Clamp(Environment.ProcessorCount / 4, 1, 3))];
+    private int _nextLine;
     private volatile bool _isDisposed;
     private long _frame;
     private long _retiringBytes;
@@ -50,12 +52,12 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     public int Pending { get; private set; }
 
     /// <summary>Waits for the background thread to finish what it was given, as the pause between two frames usually lets it.</summary>
-    public void AwaitBackground() => _background.Wait();
+    public void AwaitBackground() => Task.WaitAll(_background);
 
     public void Dispose()
     {
         _isDisposed = true;
-        _background.Wait();
+        Task.WaitAll(_background);
         while (_finished.TryDequeue(out var job))
             job.Raster?.Free();
 
@@ -173,7 +175,8 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private void RunInBackground(Job job)
     {
         Pending++;
-        _background = _background.ContinueWith(
+        var line = _nextLine = (_nextLine + 1) % _background.Length;
+        _background[line] = _background[line].ContinueWith(
             _ =>
             {
                 if (!_isDisposed && !job.IsSettled)

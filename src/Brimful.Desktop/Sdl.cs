@@ -46,6 +46,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetDisplayUsableBounds(int display, out Area bounds);
 
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GetGLProcAddress(string name);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static extern uint GetWindowFlags(nint window);
 

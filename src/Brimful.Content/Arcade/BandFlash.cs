@@ -25,7 +25,7 @@ public static class BandFlash
         var canvas = node.AddChild("Canvas").Hidden();
         canvas.AddCanvas(CanvasOrder.Hud - 1);
         canvas.AddActivationSound(Fanfare, group: Mix.Interface);
-        var light = canvas.AddScreenFill(Palette.Cream);
+        var light = canvas.AddFill(Palette.Cream);
 
         // On the counter's front, clear of the verdict and of the next pot.
         var title = canvas.AddRibbon("", 460);

@@ -23,7 +23,6 @@ public static class GameOverCamera
         var node = scene.AddChild("GameOverCamera").Hidden();
         var camera = node.AddChild("Lens").AddMainCamera(Palette.Teal);
         camera.Blur = Blur;
-        camera.BackdropOrder = Order.Stove;
         camera.Node.Add<DynamicBlurResolution>();
         float? fullBlur = null;
         var animator = node.Add(new Animator { Unscaled = true });

@@ -65,7 +65,7 @@ public static class GameOverScreen
     public static AnimatorState AddGameOverTitle(this Node screen, PlayField field, float y)
     {
         screen.AddActivationSound(Sigh, group: Mix.Interface);
-        var dusk = screen.AddGroup("Dusk", group => group.AddScreenFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
+        var dusk = screen.AddGroup("Dusk", group => group.AddFill(Palette.Dusk.WithAlpha(0.55f))).Blocking();
         var title = screen.AddLabel("GAME OVER", TitleStyle).At(0, y).Node;
         title.AddLabel("", TextStyles.Plain).Named("Reason").At(0, -80).RepeatsVerdict(field.PhaseDirector);
         dusk.Alpha = 0;

@@ -14,7 +14,7 @@ public static class Dialogs
         this Node root, string title, float width = 600, int order = CanvasOrder.Dialog, bool dims = true, float delay = 0)
     {
         root.AddCanvas(order);
-        var backdrop = root.AddGroup("Backdrop", group => group.AddScreenFill(dims ? Palette.Dusk : Color.Clear)).Blocking();
+        var backdrop = root.AddGroup("Backdrop", group => group.AddFill(dims ? Palette.Dusk : Color.Clear)).Blocking();
         var group = root.AddGroup("Window");
         var body = group.Node.AddColumn("Panel", width, spacing: 28);
         body.Padding = new Vector2(Margin, 76);

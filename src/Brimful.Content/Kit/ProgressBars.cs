@@ -7,6 +7,9 @@ public static class ProgressBars
 
     public static readonly Sprite Gold = Art.Get("rewards/bar").Sliced(new Insets(16, 0));
 
+    /// <summary>Outlined as thickly as the larger labels are, so that it reads on the pale preview and on the gold too.</summary>
+    private static readonly TextStyle CountStyle = TextStyles.Small with { Outline = 0.16f, Shadow = 0.09f };
+
     public static Node AddProgressBar(this Node parent) => parent.AddImage(KitArt.Capsule, Width, Height, Palette.Plum).Node;
 
     /// <summary>Sliced, so that it keeps its round end however short it is.</summary>
@@ -16,4 +19,6 @@ public static class ProgressBars
         (fill.Mode, fill.DetailScale) = (ImageMode.FillRight, Height / sprite.PixelSize.Y);
         return fill;
     }
+
+    public static Label AddCount(this Node bar) => bar.AddLabel("", CountStyle);
 }

@@ -6,12 +6,6 @@ public static class ScreenCover
     public const float FadeSeconds = 0.25f;
 
     private const float HeapHeight = 190;
-
-    /// <summary>How far the carton reaches to each side of the middle: over the backdrop of the widest window.</summary>
-    private const float Reach = Canvas.Height * Viewport.MaxBackdropAspect / 2 + 120;
-
-    /// <summary>The width of the stripes' art, which repeats seamlessly.</summary>
-    private const float StripesWidth = 640;
     private const float Sunk = -Canvas.Height - HeapHeight;
 
     /// <summary>The plain cover and the loader that uses it; one of the persistent objects.</summary>
@@ -37,8 +31,7 @@ public static class ScreenCover
     /// </param>
     public static T AddCover<T>(this Node root, Func<Node, T> decorate, bool coversAtOnce = false) where T : ScreenMask
     {
-        // It hides the backdrop beside the view too, which would otherwise show the old scene going and the new one coming.
-        root.Sized(Canvas.Width, Canvas.Height).Add(new Canvas { Order = CanvasOrder.Cover, SpansBackdrop = true });
+        root.AddCanvas(CanvasOrder.Cover);
         var shield = root.AddGroup("Shield").Blocking();
         // Out of sight until the animator first places it, which is after the frame in which the cover is built.
         var carton = shield.Node.AddChild("Carton", BuildCarton).At(0, Sunk);
@@ -83,25 +76,19 @@ public static class ScreenCover
 
     private static void BuildCarton(Node carton)
     {
-        // The middle seven are those of a window without sides; the rest heap on over the sides of wider ones.
         const int Puffs = 7;
-        var extra = 2 * Maths.CeilToInt((Reach - Canvas.Width / 2) / 108);
         carton.Stretched();
         foreach (var (row, y) in new[] { (0, 92f), (1, 22f) })
         {
-            var count = Puffs + row + extra;
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < Puffs + row; i++)
             {
-                var x = (i - (count - 1) / 2f) * 108;
-                var seed = i - extra / 2;
-                var puff = carton.AddImage(KitArt.Puff, 160, 160).Anchored(Anchor.Top, x, y + (((seed * 37 % 24) + 24) % 24) - 8);
-                puff.Node.LocalAngle = seed * 67 + row * 140;
+                var x = (i - (Puffs + row - 1) / 2f) * 108;
+                var puff = carton.AddImage(KitArt.Puff, 160, 160).Anchored(Anchor.Top, x, y + i * 37 % 24 - 8);
+                puff.Node.LocalAngle = i * 67 + row * 140;
             }
         }
 
-        var copies = Maths.CeilToInt(Reach / StripesWidth - 0.5f);
-        for (var i = -copies; i <= copies; i++)
-            carton.AddImage(KitArt.Stripes, StripesWidth, Canvas.Height).At(i * StripesWidth, 0).Mode = ImageMode.Stretch;
-        carton.AddImage(Paint.Coral.Slab(64), Canvas.Width + 100, 64).Named("Rim").Anchored(Anchor.Top, 0, -14).Node.StretchedAcross(-50);
+        carton.AddImage(KitArt.Stripes).Stretched().Mode = ImageMode.Stretch;
+        carton.AddImage(Paint.Coral.Slab(64), Canvas.Width + 100, 64).Named("Rim").Anchored(Anchor.Top, 0, -14);
     }
 }

@@ -40,9 +40,15 @@ public static class CollectionCards
         });
     }
 
-    /// <summary>The rarity in a word, on the card's lower edge. Call the result whenever the card has been given a skin.</summary>
+    /// <summary>
+    /// The rarity in a word, on a plum tag over the card's lower edge, so that the frame's outline does not run through it.
+    /// Call the result whenever the card has been given a skin.
+    /// </summary>
     public static Action AddRarityTag(this SkinCard card)
     {
+        const float TagHeight = 28, TagMargin = 22;
+        var tag = card.Node.AddImage(KitArt.Capsule, 0, TagHeight, Palette.Plum).Anchored(Anchor.Bottom, 0, 3);
+        tag.DetailScale = TagHeight / KitArt.Capsule.PixelSize.Y;
         var style = TextStyles.Plain with { Size = 22, Outline = 0.17f };
         var plain = card.Node.AddLabel("", style).Anchored(Anchor.Bottom, 0, 3);
         var legend = card.Node.AddLabel("LEGENDARY", style).Anchored(Anchor.Bottom, 0, 3).Hidden();
@@ -54,6 +60,8 @@ public static class CollectionCards
             plain.Text = rarity switch { Rarity.Common => "COMMON", Rarity.Rare => "RARE", Rarity.Epic => "EPIC", _ => "" };
             plain.Color = colors.GetColor(rarity);
             legend.Node.SetActive(rarity == Rarity.Legendary);
+            var word = rarity == Rarity.Legendary ? legend : plain;
+            tag.Box.Size = tag.Box.Size with { X = word.PreferredWidth + TagMargin };
         };
     }
 

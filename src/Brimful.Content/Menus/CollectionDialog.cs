@@ -35,7 +35,7 @@ public static class CollectionDialog
         var bar = parent.AddProgressBar();
         var fill = bar.AddFill(ProgressBars.Gold);
         bar.Add(new ChangeSkinOfferButtonBackgroundManager { SkinDirectory = SkinCatalog.Directory, Progress = fill });
-        var count = bar.AddLabel("", TextStyles.Small);
+        var count = bar.AddCount();
         bar.Add(new ChangeSkinOfferButtonUnlockProgressText { SkinDirectory = SkinCatalog.Directory, Label = count });
         return bar;
     }

@@ -34,7 +34,6 @@ public sealed class PlayField
         // The rig pans, the shaker shakes and the camera keeps its own offset, so that none of them undoes another.
         Shaker = Rig.AddChild("Shaker");
         Camera = Shaker.AddChild("Camera").AddMainCamera(Palette.Teal);
-        Camera.BackdropOrder = Order.Stove;
         Camera.Node.Add(new RuntimeSetCamera { RuntimeSet = Cameras });
         Camera.Node.Add(new BottomSafeAreaCameraTransform
         {

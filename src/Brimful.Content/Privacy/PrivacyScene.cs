@@ -18,9 +18,6 @@ public static class PrivacyScene
         scene.AddChild("Platform").Add(new PlatformPrivacySetupActivator { AndroidPrivacySetupActivator = flow });
     });
 
-    // A slice of the wall and the counter with nothing on it, which repeats seamlessly with the tiles' rows.
-    private static readonly Sprite KitchenSlice = Art.Get("privacy/kitchen").Cropped(new Rect(-60, -640, 120, 1280));
-
     private static readonly string[] Audience = [PopcornSkins.hat, PopcornSkins.pir, PopcornSkins.s07, PopcornSkins.unc, PopcornSkins.aln];
 
     /// <summary>The scene's picture, which start-up keeps showing until the cover has risen over it.</summary>
@@ -31,7 +28,6 @@ public static class PrivacyScene
     {
         root.AddCanvas();
         root.AddImage(Art.Get("privacy/kitchen")).Stretched().Mode = ImageMode.Stretch;
-        AddKitchenSides(root.AddChild("Sides"));
 
         root.AddRays(1100, Color.White.WithAlpha(0.3f)).At(0, 450);
 
@@ -45,15 +41,6 @@ public static class PrivacyScene
 
         var version = root.AddLabel("", TextStyles.Small with { Size = 22 }).Anchored(Anchor.BottomRight, -52, 26);
         version.Node.Add(new AppVersionText { TextLabel = version });
-    }
-
-    /// <summary>The kitchen carried on beside the view, behind it. The slices start on a seam of the picture's own.</summary>
-    private static void AddKitchenSides(Node sides)
-    {
-        const int Slices = 31;
-        sides.Sized(Canvas.Width, Canvas.Height).Add(new Canvas { Order = -1, SpansBackdrop = true });
-        var wall = sides.AddImage(KitchenSlice, Slices * KitchenSlice.PixelSize.X, Canvas.Height, Viewport.BackdropTint);
-        wall.Mode = ImageMode.Tile;
     }
 
     /// <summary>A flake on the countertop, whose hop is its part of a wave along the row.</summary>

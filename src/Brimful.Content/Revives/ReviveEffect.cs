@@ -20,7 +20,7 @@ public static class ReviveEffect
         var flash = node.AddChild("Flash").Hidden();
         flash.AddCanvas(CanvasOrder.Hud - 1);
         flash.Add(new Animator { Unscaled = true }).State("Fade")
-            .Alpha(flash.AddScreenFill(Palette.Cream), (0, 0.9f), (0.4f, 0))
+            .Alpha(flash.AddFill(Palette.Cream), (0, 0.9f), (0.4f, 0))
             .Event(0, sound.Play)
             .EventAtEnd(() => flash.SetActive(false));
 

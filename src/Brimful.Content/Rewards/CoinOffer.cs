@@ -38,7 +38,7 @@ public static class CoinOffer
         var preview = bar.AddFill(Preview);
         preview.Node.Add(new Animator { Unscaled = true }).State("Shimmer").Loop().Flash(preview, (0, 0), (0.7f, 0.4f), (1.4f, 0));
         bar.Add(new RewardedAdOfferButtonBackgroundManager { Predication = preview, Progress = bar.AddFill(ProgressBars.Gold) });
-        bar.Add(new RewardedAdOfferButtonProgressText { Label = bar.AddLabel("", TextStyles.Small) });
+        bar.Add(new RewardedAdOfferButtonProgressText { Label = bar.AddCount() });
         face.AddImage(Icons.Gift, 88, 88).At(216, 0).Pulsing();
     }
 

@@ -1,5 +1,6 @@
 using Brimful.Content.Levels;
 using Brimful.Content.Privacy;
+using Brimful.Content.Rewards;
 using Brimful.Content.Skins;
 using Brimful.Startup;
 
@@ -49,6 +50,7 @@ public static class InitializationScene
         {
             SkinDirectory = SkinCatalog.Directory,
             DefaultSkins = SkinCatalog.Defaults,
+            VideoAdsLimiter = Economy.VideoLimiter,
         });
     }
 }

@@ -1,32 +1,29 @@
 namespace Brimful.Desktop.Audio;
 
-/// <summary>Connects the current run to the speaker and the microphone. Without a speaker nothing is synthesised or mixed.</summary>
+/// <summary>
+/// Connects the current run to the speaker and the microphone. Until a speaker is first found nothing is synthesised, and while
+/// there is none the mix goes on unheard.
+/// </summary>
 internal sealed class DesktopAudio : IDisposable
 {
     private readonly Microphone _microphone = new();
-    private readonly SoundDevice? _speaker;
-    private volatile AudioRenderer? _renderer;
+    private readonly AudioOutput _output;
 
     public DesktopAudio()
     {
         PerRun.Set<IMicrophone>(_microphone);
-        _speaker = SoundDevice.Open(AudioMixer.SampleRate, isCapture: false, Fill);
-        if (_speaker is null)
-            return;
-
-        ClipPreparer.Start();
-        _renderer = AudioMixer.Current.Listen();
+        _output = AudioOutput.Start(output =>
+        {
+            var speaker = SoundDevice.Open(AudioMixer.SampleRate, isCapture: false, output.Fill);
+            if (speaker is not null)
+                ClipPreparer.Start();
+            return speaker;
+        });
     }
 
     public void Dispose()
     {
         _microphone.Dispose();
-        _speaker?.Dispose();
-    }
-
-    private void Fill(Span<float> samples)
-    {
-        samples.Clear();
-        _renderer?.Render(samples);
+        _output.Dispose();
     }
 }

@@ -1,11 +1,19 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Brimful.Desktop.Window;
 
-/// <summary>Draws frames into the window through OpenGL: the viewport, the backdrop beside it, and plain bars beyond.</summary>
+/// <summary>
+/// Draws frames into the window through OpenGL: the viewport, and the soft frame around it. Everything is drawn straight into the
+/// window, as a software renderer fills it fastest, and what must be blurred or framed is read back from it.
+/// </summary>
 internal sealed class WindowDevice : IDrawDevice
 {
+    // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
+    private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
+    private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
+
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Presenter.MaxBatchQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
 
@@ -13,18 +21,34 @@ internal sealed class WindowDevice : IDrawDevice
     private readonly BasicEffect _effect;
     private readonly SpriteBatch _copier;
     private readonly BlurChain _blur;
+    private readonly SoftFrame _frame;
+    private readonly FrameStamp _stamp;
     private readonly Texture2D _plain;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly unsafe delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> _readPixels;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Presenter.MaxBatchQuads];
-    private bool _isOffScreen;
+    private HeldDraws _held = new(), _blurred = new();
+    private Xna.Color[] _pixels = [];
+    private DrawList _list = null!;
+    private int _blursLeft;
+    private HashCode _picture;
+    private int _framed;
+    private long _nextFrameRefresh;
+    private long _refreshPace = FastestRefreshMilliseconds;
+    private Xna.Rectangle _framedWindow;
 
-    public WindowDevice(GraphicsDevice graphics)
+    public unsafe WindowDevice(GraphicsDevice graphics)
     {
+        // MonoGame clears the window each time that drawing comes back to it from a texture, unless told to keep it.
+        graphics.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         _graphics = graphics;
+        _readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void>)Sdl.GetGLProcAddress("glReadPixels");
         _copier = new SpriteBatch(graphics);
         _blur = new BlurChain(graphics, _copier);
+        _frame = new SoftFrame(graphics, _copier, _clipped, _readPixels);
         _plain = new Texture2D(graphics, 1, 1);
         _plain.SetData([Xna.Color.White]);
+        _stamp = new FrameStamp(graphics, _readPixels, Fill);
 
         // The stock shader's fog blends towards a colour by depth and keeps the outline: white fog is a flash.
         // It is always on, or the first flash would stall its frame to compile another shader.
@@ -43,42 +67,98 @@ internal sealed class WindowDevice : IDrawDevice
 
     private Xna.Rectangle WindowArea => new((int)View.X, (int)View.Y, (int)View.Width, (int)View.Height);
 
-    // The window's pixel row just under the view.
-    private float ViewFoot => View.Y + View.Height;
-
     private Xna.Rectangle WholeWindow => _graphics.PresentationParameters.Bounds;
 
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
 
     public void Begin(DrawList list)
     {
-        // Only what is drawn off screen can be read back to be blurred.
-        _isOffScreen = list.Blurs.Count > 0;
-        _graphics.SetRenderTarget(_isOffScreen ? _blur.FrameOfSize(WholeWindow.Size) : null);
+        (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
+        _picture.Add(list.Background);
+        _held.Reset(list.Background, list.Size);
+        _graphics.SetRenderTarget(null);
+
         _graphics.Viewport = new(WholeWindow);
-
-        // A clear is the cheapest fill on a software rasteriser, so it takes the largest part: the sides, where they are.
-        var bars = Premultiply(Engine.Graphics.Viewport.BarColor);
-        _graphics.Clear(list.SidesBackground is { } sides ? Premultiply(sides) : bars);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        if (list.SidesBackground is not null)
-        {
-            var (window, reach) = (WholeWindow, ToWindow(list.SidesArea));
-            _copier.Draw(_plain, window with { Width = reach.Left }, bars);
-            _copier.Draw(_plain, window with { X = reach.Right, Width = window.Width - reach.Right }, bars);
-            _copier.Draw(_plain, window with { Height = reach.Top }, bars);
-            _copier.Draw(_plain, window with { Y = reach.Bottom, Height = window.Height - reach.Bottom }, bars);
-        }
-
-        _copier.Draw(_plain, WindowArea, Premultiply(list.Background));
-        _copier.End();
-
-        // Screen positions are the view's, so the window reaches below and left of zero.
-        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
-            -View.X, WholeWindow.Width - View.X, ViewFoot - WholeWindow.Height, ViewFoot, -1, 2);
+        if (list.HasFrame)
+            Fill(WindowArea, Premultiply(list.Background));
+        else
+            _graphics.Clear(Premultiply(list.Background));
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
+    {
+        _picture.Add(texture);
+        _picture.AddBytes(MemoryMarshal.AsBytes(vertices));
+        _picture.Add(clip);
+        _picture.Add(flash);
+        if (_blursLeft > 0)
+            _held.Add(texture, vertices, clip, flash);
+        else
+            DrawNow(texture, vertices, clip, flash);
+    }
+
+    public void Blur(float radius)
+    {
+        _picture.Add(radius);
+        _held.AddBlur(radius);
+        if (--_blursLeft > 0)
+            return;
+
+        if (_held.IsSameAs(_blurred))
+        {
+            DrawBlurred();
+            return;
+        }
+
+        foreach (ref readonly var call in _held.Calls)
+        {
+            if (call.Texture is { } texture)
+                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
+            else
+                BlurView(call.Blur);
+        }
+
+        (_held, _blurred) = (_blurred, _held);
+    }
+
+    public void End()
+    {
+        if (!_list.HasFrame)
+        {
+            _stamp.Forget();
+            return;
+        }
+
+        var picture = _picture.ToHashCode();
+        var now = Environment.TickCount64;
+        var isRefreshed = false;
+        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
+        {
+            ReadView(_frame.SourceOfSize(WindowArea.Size));
+            isRefreshed = _frame.Refresh();
+
+            // A view whose picture barely moves has its frame made ever less often, and one that moves at the full pace again.
+            _refreshPace = isRefreshed ? FastestRefreshMilliseconds : Math.Min(2 * _refreshPace, SlowestRefreshMilliseconds);
+            (_framed, _nextFrameRefresh) = (picture, now + _refreshPace);
+        }
+
+        _graphics.SetRenderTarget(null);
+        var (window, view) = (WholeWindow, WindowArea);
+        var corner = view.X > 0 || view.Y > 0 ? Xna.Point.Zero : view.Right < window.Right ? new(view.Right, 0) : new(0, view.Bottom);
+        if (isRefreshed || window != _framedWindow || !_stamp.IsKept(corner))
+        {
+            _graphics.Viewport = new(window);
+            var (cover, foot) = (_list.FrameCover, View.Y + View.Height);
+            _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
+            _stamp.Take(corner);
+            _framedWindow = window;
+        }
+
+        _stamp.Stamp(corner);
+    }
+
+    private void DrawNow(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
     {
         var pixels = ((Texture)texture).Pixels;
         var size = new Vector2(pixels.Width, pixels.Height);
@@ -88,8 +168,10 @@ internal sealed class WindowDevice : IDrawDevice
             _vertices[i] = new VertexPositionColorTexture(new Xna.Vector3(position, -flash), Premultiply(color), texel / size);
         }
 
-        _graphics.Viewport = new(WholeWindow);
-        _graphics.ScissorRectangle = Xna.Rectangle.Intersect(ToWindow(clip), WholeWindow);
+        var area = WindowArea;
+        _graphics.Viewport = new(area);
+        _graphics.ScissorRectangle = Xna.Rectangle.Intersect(
+            new Xna.Rectangle(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height), area);
         _graphics.RasterizerState = _clipped;
         _graphics.BlendState = BlendState.AlphaBlend;
         _graphics.DepthStencilState = DepthStencilState.None;
@@ -99,23 +181,43 @@ internal sealed class WindowDevice : IDrawDevice
         _graphics.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, vertices.Length, Indices, 0, vertices.Length / 2);
     }
 
-    public void Blur(float radius) => _blur.Apply(radius);
-
-    public void End()
+    // A clear would reach the soft frame too, which may be kept from the frames before.
+    private void Fill(Xna.Rectangle area, Xna.Color color)
     {
-        _graphics.SetRenderTarget(null);
-        if (!_isOffScreen)
-            return;
-
-        _graphics.Viewport = new(WholeWindow);
         _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(_blur.FrameOfSize(WholeWindow.Size), WholeWindow, Xna.Color.White);
+        _copier.Draw(_plain, area, color);
         _copier.End();
     }
 
-    // From screen positions, y up from the view's bottom left, to the window's pixels, y down from its top left.
-    private Xna.Rectangle ToWindow(Rect rect) =>
-        new((int)(View.X + rect.X), (int)(ViewFoot - rect.Top), (int)rect.Width, (int)rect.Height);
+    // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.
+    private void BlurView(float radius)
+    {
+        ReadView(_blur.FrameOfSize(WindowArea.Size));
+        _blur.Apply(radius);
+        DrawBlurred();
+    }
+
+    private void DrawBlurred()
+    {
+        _graphics.SetRenderTarget(null);
+        _graphics.Viewport = new(WholeWindow);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _copier.Draw(_blur.FrameOfSize(WindowArea.Size), WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        _copier.End();
+    }
+
+    // The view's pixels as drawn so far, into a texture of its size. They come straight from OpenGL, bottom row first, as MonoGame's
+    // own read would allocate a row to turn them over: whatever draws the texture turns it.
+    private unsafe void ReadView(Texture2D into)
+    {
+        var (area, count) = (WindowArea, WindowArea.Width * WindowArea.Height);
+        if (_pixels.Length < count)
+            _pixels = new Xna.Color[count];
+        _graphics.SetRenderTarget(null);
+        fixed (Xna.Color* pixels = _pixels)
+            _readPixels(area.X, WholeWindow.Height - area.Bottom, area.Width, area.Height, Rgba, UnsignedBytes, pixels);
+        into.SetData(_pixels, 0, count);
+    }
 
     private static Xna.Color Premultiply(Color color)
     {

@@ -24,8 +24,7 @@ internal static class RigParts
         scene.AddPersistentObjects();
         var kitchen = scene.AddChild("Kitchen").At(x, counterTop);
         kitchen.Add<ConstantSixtyFPS>();
-        var camera = kitchen.AddChild("Camera").At(0, CounterDrop * zoom).AddMainCamera(Palette.Teal, Camera.DefaultHalfHeight * zoom);
-        camera.BackdropOrder = Order.Stove;
+        kitchen.AddChild("Camera").At(0, CounterDrop * zoom).AddMainCamera(Palette.Teal, Camera.DefaultHalfHeight * zoom);
         kitchen.AddChild(Countertop.Template).At(0, 0).Scaled(zoom);
 
         var wall = Art.Get("backgrounds/kitchen");

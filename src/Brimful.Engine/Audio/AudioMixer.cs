@@ -24,7 +24,7 @@ public sealed class AudioMixer
     internal AudioRenderer? Renderer { get; private set; }
 
     /// <summary>Starts mixing: whatever is played from now on comes out of the returned renderer.</summary>
-    public AudioRenderer Listen() => Renderer ??= new AudioRenderer();
+    public AudioRenderer Listen() => Renderer ??= new AudioRenderer(this);
 
     public void SetLevel(string exposedLevel, float decibels)
     {

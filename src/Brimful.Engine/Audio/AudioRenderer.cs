@@ -10,15 +10,14 @@ public sealed class AudioRenderer
 
     internal const int BlockSize = 128;
 
+    private readonly AudioMixer _mixer;
     private readonly Lock _lock = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceLimit).Select(_ => new Voice())];
     private readonly Limiter _limiter = new();
     private readonly float[] _block = new float[BlockSize];
     private int _served = BlockSize;
 
-    internal AudioRenderer()
-    {
-    }
+    internal AudioRenderer(AudioMixer mixer) => _mixer = mixer;
 
     /// <summary>Fills <paramref name="output"/> with the next samples of the mix, which never leave [-1, 1].</summary>
     public void Render(Span<float> output)
@@ -35,6 +34,23 @@ public sealed class AudioRenderer
         }
     }
 
+    /// <summary>
+    /// Puts every voice where the mixer's clock says that it has got, as after a stretch in which no device took the mix or a device
+    /// stalled; what ended meanwhile is gone. Never called while a device may be rendering.
+    /// </summary>
+    internal void CatchUp()
+    {
+        var clock = _mixer.Clock;
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.CatchUp(clock);
+        }
+
+        // The rest of the block belongs to the time before.
+        _served = BlockSize;
+    }
+
     internal void Start(AudioSource source, AudioClip clip, bool isOneShot)
     {
         lock (_lock)
@@ -46,7 +62,7 @@ public sealed class AudioRenderer
                     cheapest = voice;
             }
 
-            cheapest.Start(source, clip, isOneShot);
+            cheapest.Start(source, clip, isOneShot, _mixer.Clock);
         }
     }
 

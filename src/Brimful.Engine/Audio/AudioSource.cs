@@ -10,6 +10,7 @@ public sealed class AudioSource : Component
 
     private AudioMixer? _mixer;
     private AudioClip? _playing;
+    private double _playedAt;
     private double _anchorClock;
     private double _anchorFrame;
     private double _oneShotsEnd;
@@ -84,10 +85,13 @@ public sealed class AudioSource : Component
         if (Begin(Clip, isOneShot: false))
         {
             _playing = Clip;
-            _anchorClock = _mixer!.Clock;
+            _playedAt = _anchorClock = _mixer!.Clock;
             _anchorFrame = 0;
         }
     }
+
+    /// <summary>The frame that the play of its clip begun at <paramref name="playedAt"/> has reached; null once that play is over.</summary>
+    internal double? FrameOfPlay(double playedAt) => IsClipPlaying && playedAt == _playedAt ? Frame : null;
 
     /// <summary>Plays a clip over whatever else is playing, at the volume and pitch that the source has now.</summary>
     public void PlayOneShot(AudioClip? clip)

@@ -24,15 +24,19 @@ internal sealed class Voice
 
     public bool IsOneShot { get; private set; }
 
+    /// <summary>The mixer's clock when it started.</summary>
+    public double StartedAt { get; private set; }
+
     /// <summary>How much would be missed if the voice were taken for another sound: the seconds that it has left.</summary>
     public float Worth => _clip is null ? -1 : _isReleased ? 0 : IsLooping ? float.MaxValue : (float)SecondsLeft(_clip);
 
     private bool IsLooping => !IsOneShot && Source!.Loop;
 
-    public void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    public void Start(AudioSource source, AudioClip clip, bool isOneShot, double clock)
     {
         Source = source;
         IsOneShot = isOneShot;
+        StartedAt = clock;
         _clip = clip;
         _position = 0;
         _volume = source.Volume;
@@ -44,6 +48,24 @@ internal sealed class Voice
     }
 
     public void Release() => _isReleased = true;
+
+    /// <summary>Goes to where the clock says that the voice has got; one that was let go has faded by then.</summary>
+    public void CatchUp(double clock)
+    {
+        if (_clip is not { } clip)
+            return;
+
+        var frame = IsOneShot ? (clock - StartedAt) * _pitch * clip.Frequency : Source!.FrameOfPlay(StartedAt);
+        if (_isReleased || frame is not { } due)
+        {
+            End();
+            return;
+        }
+
+        // It comes back in mid-wave, so it fades in.
+        _gain = 0;
+        MoveTo(clip, due);
+    }
 
     public void AddTo(float[] block)
     {
@@ -84,14 +106,25 @@ internal sealed class Voice
         }
 
         _gain = nextGain;
+        MoveTo(clip, _position);
+        if (_isReleased && _gain < Inaudible)
+            End();
+    }
+
+    private void MoveTo(AudioClip clip, double position)
+    {
+        _position = position;
         if (IsLooping)
             _position %= clip.FrameCount;
 
-        if (_position >= clip.FrameCount || (_isReleased && _gain < Inaudible))
-        {
-            _clip = null;
-            Source = null;
-        }
+        if (_position >= clip.FrameCount)
+            End();
+    }
+
+    private void End()
+    {
+        _clip = null;
+        Source = null;
     }
 
     private double SecondsLeft(AudioClip clip) => (clip.FrameCount - _position) / clip.Frequency;

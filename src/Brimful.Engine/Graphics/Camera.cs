@@ -37,29 +37,10 @@ public sealed class Camera : Component
     /// <summary>The radius in screen pixels by which the picture so far is blurred once this camera has drawn.</summary>
     public float Blur { get; set; }
 
-    /// <summary>
-    /// Renderers of a lower order are the scene's backdrop: beside the view, where the window is wider, they carry on, tinted by
-    /// <see cref="BackdropTint"/>, over the background colour so tinted. None leaves the bars plain.
-    /// </summary>
-    public int? BackdropOrder { get; set; }
-
-    public Color BackdropTint { get; set; } = Viewport.BackdropTint;
-
     public float Aspect => Viewport.Aspect;
 
     /// <summary>The part of the world in view, leaving aside any turn of the camera.</summary>
     public Rect Bounds => Rect.FromCenter(Node.Position, new Vector2(Aspect, 1) * (2 * HalfHeight));
-
-    /// <summary>The part of the world that the view and its backdrop show together, leaving aside any turn of the camera.</summary>
-    public Rect BackdropBounds
-    {
-        get
-        {
-            var (backdrop, bounds) = (Viewport.Backdrop, Bounds);
-            var perPixel = bounds.Width / Viewport.Width;
-            return new Rect(bounds.X + backdrop.X * perPixel, bounds.Y, backdrop.Width * perPixel, bounds.Height);
-        }
-    }
 
     public Matrix3x2 ToScreen =>
         Matrix3x2.CreateTranslation(-Node.Position)

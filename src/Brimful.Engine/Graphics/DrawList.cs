@@ -24,17 +24,17 @@ public sealed class DrawList
 
     public IReadOnlyList<BlurPass> Blurs => _blurs;
 
-    /// <summary>The whole window in screen positions, the view within it; it is the view where there are no bars.</summary>
+    /// <summary>The whole window in screen positions, the view within it; it is the view where there is no soft frame.</summary>
     public Rect Window { get; private set; }
+
+    /// <summary>Whether the window is larger than the view, so that the soft frame shows around it.</summary>
+    public bool HasFrame => Window.Size != Size;
+
+    /// <summary>Where the soft frame is drawn, in screen positions: the view's picture, enlarged until it covers the window.</summary>
+    public Rect FrameCover => Rect.FromCenter(Window.Center, Size * MathF.Max(Window.Width / Size.X, Window.Height / Size.Y));
 
     /// <summary>The colour under the first quad.</summary>
     public Color Background { get; private set; }
-
-    /// <summary>The colour under the backdrop beside the view, over <see cref="SidesArea"/>; elsewhere the bars are plain.</summary>
-    public Color? SidesBackground { get; private set; }
-
-    /// <summary>Where <see cref="SidesBackground"/> lies, the view between; nothing when there is none.</summary>
-    public Rect SidesArea { get; private set; }
 
     public void Reset(Vector2 size) => Reset(size, new Rect(0, 0, size.X, size.Y));
 
@@ -46,11 +46,10 @@ public sealed class DrawList
         Clear(Color.Black);
     }
 
-    /// <summary>Drops what has been drawn and starts again from a plain colour, and plain bars unless the sides are given.</summary>
-    public void Clear(Color background, Color? sides = null, Rect sidesArea = default)
+    /// <summary>Drops what has been drawn and starts again from a plain colour.</summary>
+    public void Clear(Color background)
     {
         Background = background;
-        (SidesBackground, SidesArea) = sides is null ? (null, default) : (sides, sidesArea);
         _count = 0;
         _blurs.Clear();
     }
@@ -62,15 +61,6 @@ public sealed class DrawList
         var box = rect.Transform(toScreen);
         var min = Vector2.Max(_clip.Min, Vector2.Round(box.Min));
         var size = Vector2.Max(Vector2.Zero, Vector2.Min(_clip.Max, Vector2.Round(box.Max)) - min);
-        _clip = new Rect(min.X, min.Y, size.X, size.Y);
-    }
-
-    /// <summary>Lets drawing reach a part of the window beyond the view, a screen rectangle, until <see cref="PopClip"/>.</summary>
-    public void PushWindowClip(Rect screen)
-    {
-        _outerClips.Push(_clip);
-        var min = Vector2.Max(Window.Min, Vector2.Round(screen.Min));
-        var size = Vector2.Max(Vector2.Zero, Vector2.Min(Window.Max, Vector2.Round(screen.Max)) - min);
         _clip = new Rect(min.X, min.Y, size.X, size.Y);
     }
 

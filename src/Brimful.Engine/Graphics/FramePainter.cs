@@ -10,22 +10,14 @@ public sealed class FramePainter
     public DrawList Paint()
     {
         _list.Reset(Viewport.Size, Viewport.Window);
-        var backdrop = Viewport.Backdrop;
 
         _cameras.Clear();
         _cameras.AddRange(Camera.Active);
         SortStably(_cameras, static camera => camera.Depth);
         foreach (var camera in _cameras)
         {
-            var order = backdrop.Width > Viewport.Width ? camera.BackdropOrder : null;
             if (camera.Background is { } background)
-                _list.Clear(background, order is null ? null : background * camera.BackdropTint, backdrop);
-            if (order is { } below)
-            {
-                DrawBackdrop(camera, backdrop with { Width = -backdrop.X }, below);
-                DrawBackdrop(camera, backdrop with { X = Viewport.Width, Width = backdrop.Right - Viewport.Width }, below);
-            }
-
+                _list.Clear(background);
             RenderQueue.World.Draw(_list, camera.ToScreen, Color.White, camera.Layers);
             DebugLines.Draw(_list, camera.ToScreen);
             _list.Blur(camera.Blur);
@@ -33,14 +25,6 @@ public sealed class FramePainter
 
         PerRun.Get<CanvasStack>().Draw(_list);
         return _list;
-    }
-
-    // Each side apart, so that the view's pixels are not drawn twice.
-    private void DrawBackdrop(Camera camera, Rect side, int below)
-    {
-        _list.PushWindowClip(side);
-        RenderQueue.World.Draw(_list, camera.ToScreen, camera.BackdropTint, camera.Layers, below: below);
-        _list.PopClip();
     }
 
     private static void SortStably<T>(List<T> items, Func<T, int> key)

@@ -47,9 +47,7 @@ internal struct RenderQueue()
     }
 
     /// <param name="owner">The group whose members these are; none for the stage.</param>
-    /// <param name="below">Only renderers of a lower order are drawn.</param>
-    public void Draw(
-        DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers, SortingGroup? owner = null, int below = int.MaxValue)
+    public void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint, int layers, SortingGroup? owner = null)
     {
         if (_isStale)
             Collect(owner);
@@ -63,8 +61,6 @@ internal struct RenderQueue()
 
         foreach (var (renderer, mover, _) in _items.AsSpan(0, _itemCount))
         {
-            if (renderer.Order >= below)
-                break;
             if (layers == ~0 || (layers >> renderer.Node.Layer & 1) != 0)
                 renderer.Draw(list, mover == Unmoved ? worldToScreen : movers[mover].ToScreen, tint);
         }

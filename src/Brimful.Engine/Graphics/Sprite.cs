@@ -81,13 +81,6 @@ public sealed class Sprite : Picture
 
     public Sprite Sliced(float border) => Sliced(new Insets(border));
 
-    /// <summary>Part of the drawing: the same SVG under another view box, in SVG's own coordinates, y down.</summary>
-    public Sprite Cropped(Rect viewBox)
-    {
-        var box = string.Create(CultureInfo.InvariantCulture, $"{viewBox.X} {viewBox.Y} {viewBox.Width} {viewBox.Height}");
-        return new Sprite($"{Name} {box}", () => WithViewBox(_readSvg(), box)) { IsSoft = IsSoft };
-    }
-
     /// <summary>The same drawing as soft art: see <see cref="Picture.IsSoft"/>.</summary>
     public Sprite Soft() => new(Name, _readSvg) { Border = Border, IsSoft = true };
 
@@ -104,14 +97,6 @@ public sealed class Sprite : Picture
         // The root element may name a width and height other than its view box's.
         canvas.Scale(Frame.Width / drawing.CullRect.Width, Frame.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
-    }
-
-    private static string WithViewBox(string svg, string box)
-    {
-        const string attribute = "viewBox=";
-        var start = svg.IndexOf(attribute, StringComparison.Ordinal) + attribute.Length + 1;
-        var end = start > attribute.Length ? svg.IndexOf(svg[start - 1], start) : -1;
-        return end < 0 ? svg : string.Concat(svg.AsSpan(0, start), box, svg.AsSpan(end));
     }
 
     // Renderers ask for the bounds of every sprite at every frame.

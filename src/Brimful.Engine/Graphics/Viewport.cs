@@ -7,16 +7,13 @@ public static class Viewport
     public const int MinSide = 160;
     public const int MaxSide = 8192;
 
-    /// <summary>The widest a window's backdrop reaches, as width over height; the rest of a wider window is plain bars.</summary>
-    public const float MaxBackdropAspect = 2.4f;
-
     public static readonly Vector2 DefaultSize = new(540, 960);
 
-    /// <summary>Darkens the backdrop beside the view, so that the view stands out.</summary>
-    public static readonly Color BackdropTint = new(0.66f, 0.64f, 0.72f);
+    /// <summary>Dims the soft frame: beside the view, the window shows the view's own picture, enlarged to cover it and blurred.</summary>
+    public static readonly Color FrameTint = new(0.5f, 0.48f, 0.56f);
 
-    /// <summary>What the window shows where neither the view nor its backdrop reaches.</summary>
-    public static readonly Color BarColor = Color.Hex(0x241a2e);
+    /// <summary>How far the soft frame is blurred, as a share of the view's height before it is enlarged.</summary>
+    public const float FrameBlur = 0.04f;
 
     public static Vector2 Size
     {
@@ -24,27 +21,11 @@ public static class Viewport
         set => PerRun.Get<State>().Size = value;
     }
 
-    /// <summary>The whole window in screen positions: the view and the bars around it. It is the view itself where there are none.</summary>
+    /// <summary>The whole window in screen positions: the view and the soft frame around it. It is the view itself where there is none.</summary>
     public static Rect Window
     {
         get => PerRun.Get<State>().Window ?? Rect.FromCorners(Vector2.Zero, Size);
         set => PerRun.Get<State>().Window = value;
-    }
-
-    /// <summary>
-    /// Where the scene's backdrop carries on: the bars beside the view, up to <see cref="MaxBackdropAspect"/>, with the view between.
-    /// Bars above and below stay plain, as no backdrop goes on upward or downward.
-    /// </summary>
-    public static Rect Backdrop
-    {
-        get
-        {
-            var window = Window;
-            var half = MathF.Min(window.Width, Height * MaxBackdropAspect) / 2;
-            var left = MathF.Min(0, MathF.Max(window.X, Width / 2 - half));
-            var right = MathF.Max(Width, MathF.Min(window.Max.X, Width / 2 + half));
-            return new Rect(MathF.Round(left), 0, MathF.Round(right) - MathF.Round(left), Height);
-        }
     }
 
     public static float Width => Size.X;

@@ -64,7 +64,7 @@ public class ValueTable
         return fallback;
     }
 
-    private double? GetNumber(string key) => Values.GetValueOrDefault(key) switch
+    private protected double? GetNumber(string key) => Values.GetValueOrDefault(key) switch
     {
         long whole => whole,
         float single => single,

@@ -14,12 +14,6 @@ public sealed class Canvas : Component
     /// <summary>Higher canvases lie on top; among equals, the one activated last.</summary>
     public int Order { get; init; }
 
-    /// <summary>
-    /// Whether it spans the backdrop beside the view too, as wide as <see cref="Viewport.Backdrop"/> and as high as the view, for
-    /// what shows the scene's surroundings or hides them all. What a player reads or presses belongs on a canvas that does not.
-    /// </summary>
-    public bool SpansBackdrop { get; init; }
-
     /// <summary>When false the canvas still stops the pointer, but nothing on it answers.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -45,21 +39,8 @@ public sealed class Canvas : Component
     public Vector2 FromWorld(Vector2 worldPoint) =>
         (Camera ?? Camera.Main) is { } camera ? ToLocal(Node, camera.WorldToScreen(worldPoint)) : default;
 
-    /// <summary>Gives a canvas that spans the backdrop its box: a window can widen at any frame.</summary>
-    internal void FitBackdrop()
-    {
-        if (!SpansBackdrop)
-            return;
-
-        var (backdrop, units) = (Viewport.Backdrop, Width / Viewport.Width);
-        var box = Node.GetBox();
-        box.Size = new Vector2(backdrop.Width * units, Height);
-        box.Pivot = new Vector2((Viewport.Width / 2 - backdrop.X) / backdrop.Width, 0.5f);
-    }
-
     protected override void OnActivated()
     {
-        FitBackdrop();
         PerRun.Get<CanvasStack>().Add(this);
         Layout.Update(Node);
     }

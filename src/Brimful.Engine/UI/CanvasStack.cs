@@ -18,22 +18,13 @@ internal sealed class CanvasStack
     public void LayOut()
     {
         foreach (var canvas in _canvases)
-        {
-            canvas.FitBackdrop();
             Layout.Update(canvas.Node);
-        }
     }
 
     public void Draw(DrawList list)
     {
         foreach (var canvas in _canvases)
-        {
-            if (canvas.SpansBackdrop)
-                list.PushWindowClip(Viewport.Backdrop);
             CanvasPainter.Draw(list, canvas.Node, Canvas.ToScreenMatrix, Color.White);
-            if (canvas.SpansBackdrop)
-                list.PopClip();
-        }
     }
 
     /// <summary>The foremost node that stops the pointer at that screen point.</summary>

@@ -37,12 +37,6 @@ public sealed class Image : Graphic
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>
-    /// Stretches it over the view and the backdrop beside it, whatever its box, as a dim or a flash over the whole scene should.
-    /// Its sharpness is still that of its box.
-    /// </summary>
-    public bool ReachesBackdrop { get; set; }
-
     /// <summary>Scales slice borders and tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
@@ -90,12 +84,6 @@ public sealed class Image : Graphic
             case var _ when sprite.Border != default:
                 list.AddSliced(sprite, rect, toScreen, tint, Flash, DetailScale);
                 break;
-            case ImageMode.Stretch when ReachesBackdrop && Matrix3x2.Invert(toScreen, out var toLocal):
-                list.PushWindowClip(Viewport.Backdrop);
-                var ink = new Ink(tint, Flash, DrawList.DensityOf(sprite, rect.Size, toScreen));
-                list.AddPart(sprite, new Rect(0, 0, 1, 1), Viewport.Backdrop.Transform(toLocal), toScreen, ink);
-                list.PopClip();
-                break;
             case ImageMode.Stretch:
                 list.AddSprite(sprite, rect, toScreen, tint, Flash);
                 break;
@@ -106,15 +94,31 @@ public sealed class Image : Graphic
         }
     }
 
-    // A sliced bar keeps its round end as it grows.
+    // A sliced bar keeps its round end as it grows. Shorter than its two ends, it is the start of one that has room for them,
+    // cut off where it ends, since squeezed ends would make a lens of it.
     private void DrawPart(DrawList list, Sprite sprite, Rect shown, Rect part, in Matrix3x2 toScreen, Color tint)
     {
         if (FillAmount == 0)
             return;
 
         if (sprite.Border == default)
+        {
             list.AddFilled(sprite, Box.Rect, part, toScreen, tint, Flash);
-        else
+            return;
+        }
+
+        var border = sprite.Border;
+        var ends = new Vector2(border.Left + border.Right, border.Bottom + border.Top) * DetailScale;
+        var size = Vector2.Min(Vector2.Max(shown.Size, ends), Box.Rect.Size);
+        var whole = shown with { Width = size.X, Height = size.Y };
+        if (whole == shown)
+        {
             list.AddSliced(sprite, shown, toScreen, tint, Flash, DetailScale);
+            return;
+        }
+
+        list.PushClip(shown, toScreen);
+        list.AddSliced(sprite, whole, toScreen, tint, Flash, DetailScale);
+        list.PopClip();
     }
 }

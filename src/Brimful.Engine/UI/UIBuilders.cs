@@ -31,14 +31,6 @@ public static class UIBuilders
         public Image AddFill(Color color) =>
             node.AddChild("Fill").Stretched().Add(new Image { Sprite = Sprite.White, Color = color, Mode = ImageMode.Stretch });
 
-        /// <summary>A plain colour over the whole screen: the view, which its parent fills, and the backdrop beside it.</summary>
-        public Image AddScreenFill(Color color)
-        {
-            var fill = node.AddFill(color);
-            fill.ReachesBackdrop = true;
-            return fill;
-        }
-
         /// <summary>A label as high as its text. It is as wide as its text too, unless given a width to shrink or wrap within.</summary>
         public Label AddLabel(string text, TextStyle style, float width = 0) =>
             node.AddArea("Label", width, style.Size)

@@ -56,13 +56,16 @@ public sealed class StartupTests : LevelFixture
     }
 
     [Theory]
-    [InlineData("2.0.21", 3)]
-    [InlineData("2.0.22", 10)]
-    [InlineData("2.0", 10)]
-    public void OnlyProgressFromBeforeTheRestructuringIsLoweredAndThePlayerIsTold(string version, int completed)
+    [InlineData("2.0.21", 3, false)]
+    [InlineData("2.0.22", 10, false)]
+    [InlineData("2.0", 10, false)]
+    [InlineData("2.0.21", 10, true)]
+    public void OnlyProgressFromBeforeTheRestructuringIsLoweredAndThePlayerIsTold(string version, int completed, bool isListCutShort)
     {
         var popcorn = SkinCatalog.Directory.PopcornSkins.Take(3).Select(skin => skin.ID).ToList();
         Data.SetStrings(PlayerDataKey.UnlockedSkins, [.. popcorn, popcorn[0], SkinCatalog.Defaults.TapSkinID]);
+        if (isListCutShort)
+            Data.SetValue(PlayerDataKey.UnlockedSkins, Data.GetString(PlayerDataKey.UnlockedSkins)[..20]);
         Data.SetValue(DataManager.AppVersion, version);
         Launch(completedLevels: 10);
 

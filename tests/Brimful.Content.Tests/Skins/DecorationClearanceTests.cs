@@ -3,10 +3,13 @@ using Brimful.Content.Skins;
 using Brimful.Content.Tests.Levels;
 using Brimful.Skins.Decorations;
 using Brimful.UI;
+using Brimful.Webs;
 
 namespace Brimful.Content.Tests.Skins;
 
-/// <summary>Every decoration, through the whole of its motion, against everything that the HUD shows and the counter's numbers.</summary>
+/// <summary>
+/// Every decoration, and the web's spider, through the whole of their motion, against everything that the HUD shows and the counter's numbers.
+/// </summary>
 public sealed class DecorationClearanceTests : LevelFixture
 {
     private static readonly Vector2[] Windows = [new(360, 640), new(540, 960), new(1080, 1920), new(1600, 900)];
@@ -31,7 +34,33 @@ public sealed class DecorationClearanceTests : LevelFixture
     public void NoDecorationComesNearAControlANumberOrTheMeter(string scene)
     {
         Open(scene);
-        var swept = Decorated.ToDictionary(row => row.Name, Sweep);
+        Assert.True(Faults(Decorated.ToDictionary(row => row.Name, Sweep)) is var faults && faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void TheWebsSpiderDanglesAndFleesBelowTheHud()
+    {
+        // Level 29 starts with a web.
+        Launch(completedLevels: 28);
+        Runtime.Run(1);
+        var spider = Stage.Find<Web>()!.Node.GetChild("Spider");
+        var parts = new Dictionary<string, Rect>();
+        for (var time = 0f; time < 4; time += 0.05f)
+        {
+            if (time is > 2.9f and < 2.95f)
+                spider.Get<Animator>().SetTrigger("Flee");
+            Runtime.Run(0.05f);
+            foreach (var sprite in spider.FindAllInChildren<SpriteRenderer>())
+                Add(parts, sprite.Node.Name, sprite.Bounds);
+        }
+
+        Assert.Equal(2, parts.Count);
+        Assert.True(Faults(new() { ["The spider"] = parts }) is var faults && faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What of the HUD meets what was swept, or lies in the scenery's room, at each size of window.</summary>
+    private List<string> Faults(Dictionary<string, Dictionary<string, Rect>> swept)
+    {
         var faults = new List<string>();
         foreach (var window in Windows)
         {
@@ -41,21 +70,21 @@ public sealed class DecorationClearanceTests : LevelFixture
             Assert.NotEmpty(controls);
             faults.AddRange(controls.Where(control => control.IsHud && IsInRoom(control.Area))
                 .Select(control => $"{window}: {control.Name} at {Show(control.Area)} lies in the scenery's room"));
-            foreach (var (skin, parts) in swept)
+            foreach (var (owner, parts) in swept)
             {
                 foreach (var (part, area) in parts)
                 {
                     if (!View.Contains(area.Min) || !View.Contains(area.Max))
-                        faults.Add($"{window}: {skin}'s {part} leaves the view at {Show(area)}");
+                        faults.Add($"{window}: {owner}'s {part} leaves the view at {Show(area)}");
 
                     var met = controls.Where(control => control.Area.Intersects(area)).Select(control => control.Name).Distinct().ToList();
                     if (met.Count > 0)
-                        faults.Add($"{window}: {skin}'s {part} at {Show(area)} meets {string.Join(", ", met)}");
+                        faults.Add($"{window}: {owner}'s {part} at {Show(area)} meets {string.Join(", ", met)}");
                 }
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        return faults;
     }
 
     private static bool IsInRoom(Rect area) => area.Intersects(Lane) || (area.Bottom < Line && !(area.Bottom >= Side.Bottom && area.Right <= Side.Right));
@@ -94,30 +123,31 @@ public sealed class DecorationClearanceTests : LevelFixture
             Stage.Find<ActiveSkinSceneCustomizerInstantiator>()!.Restart();
         }
 
-        var camera = Camera.Main!;
         var parts = new Dictionary<string, Rect>();
         for (var time = 0f; time < 9; time += 0.1f)
         {
             Runtime.Run(0.1f);
             var props = Stage.Find<ViewFollower>()!.Node;
             foreach (var sprite in props.FindAllInChildren<SpriteRenderer>())
-                Add(PathOf(sprite.Node, props), sprite.Bounds);
+                Add(parts, PathOf(sprite.Node, props), sprite.Bounds);
 
             foreach (var emitter in props.FindAllInChildren<ParticleEmitter>())
             {
                 var half = emitter.Sprites.Max(sprite => sprite.Size.Length()) * emitter.Scale.Max / 2;
                 foreach (var particle in emitter.Particles)
-                    Add(emitter.Node.Name, Rect.FromCenter(Vector2.Transform(particle.Position, emitter.Node.LocalToWorld), new Vector2(2 * half)));
+                    Add(parts, emitter.Node.Name, Rect.FromCenter(Vector2.Transform(particle.Position, emitter.Node.LocalToWorld), new Vector2(2 * half)));
             }
         }
 
         return parts;
+    }
 
-        void Add(string part, Rect world)
-        {
-            var area = Rect.FromCorners(camera.WorldToViewport(world.Min), camera.WorldToViewport(world.Max));
-            parts[part] = parts.TryGetValue(part, out var before) ? before.Union(area) : area;
-        }
+    /// <summary>Widens what a part has swept by where it is now, as shares of the view from its bottom left.</summary>
+    private static void Add(Dictionary<string, Rect> parts, string part, Rect world)
+    {
+        var camera = Camera.Main!;
+        var area = Rect.FromCorners(camera.WorldToViewport(world.Min), camera.WorldToViewport(world.Max));
+        parts[part] = parts.TryGetValue(part, out var before) ? before.Union(area) : area;
     }
 
     private static string PathOf(Node node, Node root) =>

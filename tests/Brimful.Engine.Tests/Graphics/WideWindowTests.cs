@@ -9,65 +9,61 @@ public sealed class WideWindowTests : IDisposable
     public void Dispose() => _runtime.Dispose();
 
     [Theory]
-    [InlineData(1600, 900, "547 0 506 900", "-547 0 1600 900", "-547 0 1600 900")]
-    [InlineData(1920, 1080, "656 0 608 1080", "-656 0 1920 1080", "-656 0 1920 1080")]
-    [InlineData(3840, 1080, "1616 0 608 1080", "-1616 0 3840 1080", "-992 0 2592 1080")]
-    [InlineData(540, 960, "0 0 540 960", "0 0 540 960", "0 0 540 960")]
-    [InlineData(540, 1201, "0 120 540 960", "0 -121 540 1201", "0 0 540 960")]
-    public void TheBackdropReachesAsFarAsTheWindowToTheSidesButNeverUpOrDownNorPastItsWidestShare(
-        int width, int height, string view, string window, string backdrop)
+    [InlineData(1600, 900, "547 0 506 900", "-547 0 1600 900")]
+    [InlineData(1920, 1080, "656 0 608 1080", "-656 0 1920 1080")]
+    [InlineData(3440, 1440, "1315 0 810 1440", "-1315 0 3440 1440")]
+    [InlineData(540, 960, "0 0 540 960", "0 0 540 960")]
+    [InlineData(540, 1200, "0 120 540 960", "0 -120 540 1200")]
+    public void TheViewIsCentredAndTheSoftFrameCoversTheWholeWindowInTheViewsShape(int width, int height, string view, string window)
     {
         var letterbox = Viewport.Letterbox(new Vector2(width, height));
         Viewport.Size = letterbox.Size;
         Viewport.Window = Viewport.WindowAround(letterbox, new Vector2(width, height));
+        var list = new FramePainter().Paint();
 
         Assert.Equal(view, Text(letterbox));
         Assert.Equal(window, Text(Viewport.Window));
-        Assert.Equal(backdrop, Text(Viewport.Backdrop));
+        Assert.Equal(width != 540 || height != 960, list.HasFrame);
+        var (cover, whole) = (list.FrameCover, Viewport.Window);
+        var covers = cover.X <= whole.X + 0.01f && cover.Y <= whole.Y + 0.01f && cover.Max.X >= whole.Max.X - 0.01f && cover.Max.Y >= whole.Max.Y - 0.01f;
+        Assert.True(covers, $"{cover} leaves part of the window bare");
+        Assert.Equal(Viewport.Aspect, cover.Width / cover.Height, 2);
 
         static string Text(Rect rect) => FormattableString.Invariant($"{rect.X} {rect.Y} {rect.Width} {rect.Height}");
     }
 
-    [Fact]
-    public void BesideTheViewTheCameraShowsOnlyItsBackdropDimmedAndACameraWithoutOneLeavesPlainBars()
+    // The view's left or lower half is red and the rest blue; the window's far edges show those halves enlarged, blurred and dimmed.
+    [Theory]
+    [InlineData(300, 160)]
+    [InlineData(100, 400)]
+    public void BesideTheViewTheWindowShowsTheViewsOwnPictureEnlargedAndDimmed(int width, int height)
     {
-        Widen();
+        Viewport.Size = new Vector2(100, 160);
+        Viewport.Window = Viewport.WindowAround(Viewport.Letterbox(new Vector2(width, height)), new Vector2(width, height));
+        var isWide = width > height;
         var camera = Node.Create("Camera").AddMainCamera(Color.Hex(0x00ff00));
-        Node.Create("Wall").AddSprite(Red, 0).Size = new Vector2(40, 2);
-        Node.Create("Pot").At(0, 3).AddSprite(Blue, 10).Size = new Vector2(40, 2);
-        Vector2 Side(float y) => camera.WorldToScreen(new Vector2(-10, y));
+        var half = camera.Bounds.Size * (isWide ? new Vector2(0.5f, 1) : new Vector2(1, 0.5f));
+        var offset = isWide ? new Vector2(half.X / 2, 0) : new Vector2(0, half.Y / 2);
+        Node.Create("Red").At(-offset.X, -offset.Y).AddSprite(Red, 0).Size = half;
+        Node.Create("Blue").At(offset.X, offset.Y).AddSprite(Blue, 0).Size = half;
+        var window = Viewport.Window;
+        var (near, far) = isWide
+            ? (new Vector2(window.X + 1, window.Center.Y), new Vector2(window.Max.X - 1, window.Center.Y))
+            : (new Vector2(window.Center.X, window.Y + 1), new Vector2(window.Center.X, window.Max.Y - 1));
 
-        camera.BackdropOrder = 10;
-        string[] dimmed = [Hex(Color.Hex(0xff0000) * camera.BackdropTint), Hex(Color.Hex(0x00ff00) * camera.BackdropTint), "0000ff"];
-
-        Assert.Equal(dimmed, Pixels(Side(0), Side(3), camera.WorldToScreen(new Vector2(0, 3))));
-        camera.BackdropOrder = null;
-        Assert.Equal([Hex(Viewport.BarColor), Hex(Viewport.BarColor)], Pixels(Side(0), Side(3)));
+        Assert.Equal([Hex(Color.Hex(0xff0000) * Viewport.FrameTint), Hex(Color.Hex(0x0000ff) * Viewport.FrameTint)], Pixels(near, far));
+        Assert.Equal(["ff0000", "0000ff"], Pixels(Viewport.Size * 0.1f, Viewport.Size * 0.9f));
     }
 
     [Fact]
-    public void OnlyACanvasThatSpansTheBackdropAndAScreenFillReachBesideTheView()
+    public void PressesBesideTheViewReachNothing()
     {
-        Widen();
-        Node.Create("Camera").AddMainCamera(Color.Black);
-        var spanning = Node.Create("Spanning", node => node.Sized(Canvas.Width, Canvas.Height).Add(new Canvas { SpansBackdrop = true }));
-        spanning.AddImage(Red, 100, Canvas.Height).At(-Canvas.Width, 0).Mode = ImageMode.Stretch;
-        Node.Create("Plain").AddCanvas(1).Node.AddImage(Blue, 100, 100).At(Canvas.Width * 1.5f, 0).Mode = ImageMode.Stretch;
-        var (left, right) = (new Vector2(-Viewport.Width / 2, Viewport.Height / 2), new Vector2(Viewport.Width * 2, Viewport.Height / 2));
-
-        Assert.Equal(["ff0000", Hex(Viewport.BarColor)], Pixels(left, right));
-        Node.Create("Dim").AddCanvas(2).Node.AddScreenFill(Color.Hex(0x0000ff));
-        Assert.Equal(["0000ff", "0000ff"], Pixels(left, right));
-    }
-
-    [Fact]
-    public void PressesBesideTheViewReachNothingEvenOnACanvasThatSpansIt()
-    {
-        Widen();
+        Viewport.Size = new Vector2(100, 160);
+        Viewport.Window = new Rect(-100, 0, 300, 160);
         Node.Create("Camera").AddMainCamera(Color.Black);
         List<string> heard = [];
         Node.Create("world", node => node.AddBox(100, 100, isTrigger: true)).Add(new Listener(heard));
-        var canvas = Node.Create("Spanning", node => node.Sized(Canvas.Width, Canvas.Height).Add(new Canvas { SpansBackdrop = true }));
+        var canvas = Node.Create("Canvas").AddCanvas().Node;
         canvas.AddArea("ui", Canvas.Width, Canvas.Height).At(-Canvas.Width, 0).Add(new Listener(heard));
         _runtime.Frame();
 
@@ -79,13 +75,6 @@ public sealed class WideWindowTests : IDisposable
         PlayerInput.Click(Viewport.Size / 2);
         _runtime.Frame();
         Assert.Equal(["world"], heard);
-    }
-
-    // A view of 100 x 160 in the middle of a window three times as wide.
-    private static void Widen()
-    {
-        Viewport.Size = new Vector2(100, 160);
-        Viewport.Window = new Rect(-100, 0, 300, 160);
     }
 
     private static string[] Pixels(params Vector2[] screenPoints)

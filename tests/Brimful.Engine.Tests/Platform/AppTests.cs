@@ -66,6 +66,7 @@ public sealed class AppTests : IDisposable
         var app = Launch();
 
         Assert.Equal(["Gems"], app.Preferences.Keys);
+        Assert.True(app.Problems.IsEndLost);
         Assert.Equal([StorageProblem.Damaged], Problems(app));
         Assert.Equal("older", File.ReadAllText(_folder["player.damaged-1.json"]));
     }
@@ -84,6 +85,35 @@ public sealed class AppTests : IDisposable
         Assert.Equal(("", false, 3f), (store.GetString("e"), store.GetBool("e"), store.GetFloat("e")));
         Assert.Contains("[1, {}]", File.ReadAllText(_folder["player.json"]));
         Assert.Equal([StorageProblem.Damaged], Problems(app));
+    }
+
+    [Fact]
+    public void ASaveIsKeptAsItWasReadBeforeItsDamagedValuesAreWrittenOver()
+    {
+        const string read = """{"Coins": -7, "Gems": 3, "Score": 1e39, "Flag": "yes"}""";
+        File.WriteAllText(_folder["player.json"], read);
+        var app = Launch();
+        var store = app.Preferences;
+        store.Set("Gems", 4);
+        store.Flush();
+        Assert.False(File.Exists(_folder["player.damaged-1.json"]));
+
+        Assert.Equal((0, 3.5f, false), (store.GetInt("Coins", 0, 10), store.GetFloat("Score", 0, 3.5f), store.GetBool("Flag")));
+        store.Flush();
+        store.Set("Flag", true);
+        store.Flush();
+        store.Set("Gems", 5);
+        store.Flush();
+
+        // Kept once, although two saves have pushed the file as it was read out of the last good copy.
+        Assert.Equal(read, File.ReadAllText(_folder["player.damaged-1.json"]));
+        Assert.False(File.Exists(_folder["player.damaged-2.json"]));
+        Assert.Equal(
+            new Dictionary<string, Loss> { ["Coins"] = Loss.None, ["Score"] = Loss.None, ["Flag"] = Loss.Whole }, app.Problems.Losses);
+        Assert.Equal([StorageProblem.Damaged], Problems(app));
+
+        store = Launch().Preferences;
+        Assert.Equal((0, 3.5f, true, 5), (store.GetInt("Coins"), store.GetFloat("Score"), store.GetBool("Flag"), store.GetInt("Gems")));
     }
 
     [Fact]

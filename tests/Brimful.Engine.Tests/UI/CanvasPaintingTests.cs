@@ -2,6 +2,9 @@ namespace Brimful.Engine.Tests.UI;
 
 public sealed class CanvasPaintingTests : IDisposable
 {
+    private static readonly Sprite Capsule =
+        Sprite.FromSvg("Capsule", new Rect(-50, -10, 100, 20), """<rect x="-50" y="-10" width="100" height="20" rx="10"/>""").Sliced(new Insets(16, 0));
+
     private readonly Runtime _runtime = new();
     private readonly FramePainter _painter = new();
 
@@ -26,6 +29,26 @@ public sealed class CanvasPaintingTests : IDisposable
 
         Assert.Equal(3, quads.Length);
         Assert.All(quads, quad => Assert.InRange(Vector2.Distance(new Vector2(456, 836), quad.Screen[0]), 0, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.05f, 16)] // shorter than its two round ends
+    [InlineData(0.5f, 160)]
+    public void ASlicedFillKeepsItsEndsWholeAndIsCutOffWhereItStops(float share, float shown)
+    {
+        var bar = Node.Create("Canvas").AddCanvas().Node.AddImage(Capsule, 320, 40);
+        (bar.Mode, bar.FillAmount) = (ImageMode.FillRight, share);
+        _runtime.Frame();
+
+        var left = bar.Box.Rect.X + (Canvas.Width / 2);
+        var spans = _painter.Paint().Quads.ToArray()
+            .Select(quad => (From: Enumerable.Range(0, 4).Min(i => quad.Screen[i].X), To: Enumerable.Range(0, 4).Max(i => quad.Screen[i].X), quad.Clip))
+            .ToList();
+
+        Assert.Equal(shown, spans.Count == 0 ? 0 : spans.Max(span => Math.Min(span.To, span.Clip.Max.X)) - left, 3);
+        if (spans.Count > 0)
+            Assert.Equal(16, spans.Where(span => span.From == left).Max(span => span.To) - left, 3);
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public sealed class AudioPlayerTests : IDisposable
     [InlineData(null, 1, 1)]
     [InlineData(1, 1, 0)]
     [InlineData(2, 0, 0)]
-    [InlineData(7, 1, 1)]
+    [InlineData(7, 0, 0)]
     public void TheSoundSettingActsAsItIsSaved(int? stored, float masterGain, float musicGain)
     {
         var music = new AudioGroup("Music", AudioGroup.Master) { ExposedLevel = "Music" };

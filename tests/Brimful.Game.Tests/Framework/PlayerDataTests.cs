@@ -31,7 +31,7 @@ public sealed class PlayerDataTests : IDisposable
         Data.Save();
 
         Assert.Equal(["AppVersion Coins", "AppVersion Rate"], reports);
-        Assert.Equal(-30, Data.GetInt(PlayerDataKey.Coins));
+        Assert.Equal(0, Data.GetInt(PlayerDataKey.Coins));
         Assert.Equal("3.0.0", Data.GetString(DataManager.AppVersion));
     }
 
@@ -72,24 +72,67 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("null", false)]
-    [InlineData("{\"Entries\":[", false)]
-    [InlineData("{\"Entries\":7}", false)]
-    [InlineData("{}", true)]
-    [InlineData("{\"Entries\":null}", true)]
-    [InlineData("{\"Entries\":[null]}", true)]
-    public void DamagedTextReadsAsAbsentOrEmptyAndCanBeAddedTo(string text, bool isEmptyList)
+    [InlineData("", "", Loss.None)]
+    [InlineData("null", "", Loss.Whole)]
+    [InlineData("7", "", Loss.Whole)]
+    [InlineData("{\"Entries\":7}", "", Loss.Whole)]
+    [InlineData("{\"Entries\":[", "", Loss.None)]
+    [InlineData("{\"Entries\":[\"hat\",\"c\\u0061p\"", "hat cap", Loss.None)]
+    [InlineData("{\"Entries\":[\"hat\",\"cap\",\"bo", "hat cap", Loss.Part)]
+    [InlineData("{\"Entries\":[\"hat\",#~\"cap\"]}x", "hat cap", Loss.Part)]
+    [InlineData("{\"Entries\":[\"hat\",\"\\x\",\"hat\"]}", "hat", Loss.Part)]
+    [InlineData("%\u0001{\"Entri", "", Loss.Whole)]
+    [InlineData("x7\"hat\"~", "hat", Loss.Part)]
+    public void DamagedTextGivesBackTheWholeStringsInItAndCanBeAddedTo(string text, string read, Loss loss)
     {
+        var ids = read.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Data.SetValue(PlayerDataKey.UnlockedSkins, text);
         Data.SetValue(PlayerDataKey.CoinRewardHistory, text);
-        Assert.Equal(isEmptyList ? 0 : null, Data.GetStrings(PlayerDataKey.UnlockedSkins)?.Count);
+        Assert.Equal(ids, Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        Assert.Null(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.CoinRewardHistory));
+        var losses = App.Current.Problems.Losses;
+        Assert.Equal((loss, Loss.Whole), (losses[PlayerDataKey.UnlockedSkins], losses[PlayerDataKey.CoinRewardHistory]));
 
         Data.UnlockSkin("hat");
         Data.AddCoinRewardToHistory(new RewardData());
 
-        Assert.Equal(["hat"], Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        Assert.Equal([.. ids.Append("hat").Distinct()], Data.GetStrings(PlayerDataKey.UnlockedSkins));
         Assert.Single(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.CoinRewardHistory)!.Entries);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Entries\":null}")]
+    [InlineData("{\"Entries\":[null]}")]
+    public void TextWithNoEntriesIsAnEmptyList(string text)
+    {
+        Data.SetValue(PlayerDataKey.UnlockedSkins, text);
+        Assert.Equal([], Data.GetStrings(PlayerDataKey.UnlockedSkins));
+        Assert.False(Data.IsDamaged(PlayerDataKey.UnlockedSkins));
+    }
+
+    [Fact]
+    public void CountsAndScoresAreHeldToTheirRangesAndTheMendIsStored()
+    {
+        Data.SetValue(PlayerDataKey.Coins, -7);
+        Data.SetValue(PlayerDataKey.MasterAudioState, 9);
+        Data.SetValue(PlayerDataKey.RewardedVideoWatchCounter, 12);
+        Data.SetValue(PlayerDataKey.ArcadeHighScore, -1.5f);
+        Data.ConsumeGems(5);
+
+        Assert.Equal((0, 2, 5, 0f), (Data.GetInt(PlayerDataKey.Coins), Data.GetInt(PlayerDataKey.MasterAudioState),
+            Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter, 5), Data.GetFloat(PlayerDataKey.ArcadeHighScore)));
+        Assert.Equal(0, Data.GetInt(PlayerDataKey.Gems));
+
+        // Stored as mended, and saved with the next save.
+        var saved = new HashSet<string>();
+        Data.DataChanged += (_, keys) => saved = keys;
+        Data.Save();
+        var raw = App.Current.Preferences;
+        Assert.Equal((0, 2, 5, 0f), (raw.GetInt(PlayerDataKey.Coins), raw.GetInt(PlayerDataKey.MasterAudioState),
+            raw.GetInt(PlayerDataKey.RewardedVideoWatchCounter), raw.GetFloat(PlayerDataKey.ArcadeHighScore)));
+        HashSet<string> mended = [PlayerDataKey.Coins, PlayerDataKey.MasterAudioState, PlayerDataKey.RewardedVideoWatchCounter];
+        Assert.Subset(saved, mended);
     }
 
     [Fact]
@@ -126,7 +169,7 @@ public sealed class PlayerDataTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             Assert.Null(Data.GetObject<RewardDataListWrapper>(PlayerDataKey.SkinRewardHistory));
-            Assert.Null(Data.GetStrings(PlayerDataKey.UnlockedSkins));
+            Assert.Empty(Data.GetStrings(PlayerDataKey.UnlockedSkins)!);
         }
 
         Data.SetValue(PlayerDataKey.SkinRewardHistory, "}");

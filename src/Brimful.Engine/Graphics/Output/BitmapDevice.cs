@@ -2,25 +2,21 @@ using SkiaSharp;
 
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Draws into an image in memory, which is the size of the list's window.</summary>
+/// <summary>Draws into an image in memory, which is the size of the list's window: the view, and the soft frame around it.</summary>
 internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 {
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     private SKCanvas _canvas = null!;
-    private Rect _window;
+    private DrawList _list = null!;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public void Begin(DrawList list)
     {
-        _canvas = new SKCanvas(target);
-        _window = list.Window;
-        _canvas.Clear(Convert(_window.Size == list.Size ? list.Background : Viewport.BarColor));
-        if (list.SidesBackground is { } sides)
-            Fill(list.SidesArea, sides);
-        Fill(new Rect(0, 0, list.Size.X, list.Size.Y), list.Background);
+        (_canvas, _list) = (new SKCanvas(target), list);
+        _canvas.Clear(Convert(list.Background));
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -54,24 +50,57 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         _canvas.Restore();
     }
 
+    // Clamped at the view's edge, as the window's blur is, so that nothing beside the view seeps in.
     public void Blur(float radius)
     {
-        using var sharp = SKImage.FromBitmap(target);
-        using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null, sharp.Info.Rect);
+        var view = ViewInTarget;
+        using var whole = SKImage.FromBitmap(target);
+        using var sharp = whole.Subset(view);
+        using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null);
         using var paint = new SKPaint { ImageFilter = blur };
-        _canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        _canvas.Save();
+        _canvas.ClipRect(view);
+        _canvas.DrawImage(sharp, view.Left, view.Top, SKSamplingOptions.Default, paint);
+        _canvas.Restore();
     }
 
-    public void End() => _canvas.Dispose();
-
-    private SKPoint ToTarget(Vector2 screen) => new(screen.X - _window.X, _window.Top - screen.Y);
-
-    private SKRect ToTarget(Rect screen) => SKRect.Create(screen.X - _window.X, _window.Top - screen.Top, screen.Width, screen.Height);
-
-    private void Fill(Rect screen, Color color)
+    public void End()
     {
-        using var paint = new SKPaint { Color = Convert(color), BlendMode = SKBlendMode.Src };
-        _canvas.DrawRect(ToTarget(screen), paint);
+        if (_list.HasFrame)
+            DrawFrame();
+        _canvas.Dispose();
+    }
+
+    private SKRectI ViewInTarget => SKRectI.Round(ToTarget(new Rect(0, 0, _list.Size.X, _list.Size.Y)));
+
+    private SKPoint ToTarget(Vector2 screen) => new(screen.X - _list.Window.X, _list.Window.Top - screen.Y);
+
+    private SKRect ToTarget(Rect screen) =>
+        SKRect.Create(screen.X - _list.Window.X, _list.Window.Top - screen.Top, screen.Width, screen.Height);
+
+    // Blurred at the view's own size and then enlarged, as the window does it.
+    private void DrawFrame()
+    {
+        var view = ViewInTarget;
+        var (sigma, tint) = (Viewport.FrameBlur * view.Height / 2, Viewport.FrameTint);
+        using var whole = SKImage.FromBitmap(target);
+        using var sharp = whole.Subset(view);
+        using var soft = SKSurface.Create(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null);
+        using var dim = SKColorFilter.CreateColorMatrix(
+        [
+            tint.R, 0, 0, 0, 0,
+            0, tint.G, 0, 0, 0,
+            0, 0, tint.B, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+        using var paint = new SKPaint { ImageFilter = blur, ColorFilter = dim };
+        soft.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        using var frame = soft.Snapshot();
+        _canvas.Save();
+        _canvas.ClipRect(view, SKClipOperation.Difference);
+        _canvas.DrawImage(frame, ToTarget(_list.FrameCover), new SKSamplingOptions(SKFilterMode.Linear));
+        _canvas.Restore();
     }
 
     private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();

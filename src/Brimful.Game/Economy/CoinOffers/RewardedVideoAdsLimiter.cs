@@ -23,10 +23,12 @@ public sealed class RewardedVideoAdsLimiter : Asset
 
     private static DataManager Data => DataManager.Instance;
 
+    private int WatchCounter => Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter, VideoAdsPerPeriod);
+
     public void Initialize()
     {
         _availableCoins = Data.GetInt(PlayerDataKey.Coins);
-        _watchCounter = Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter);
+        _watchCounter = WatchCounter;
         _isInitialized = true;
     }
 
@@ -59,7 +61,7 @@ public sealed class RewardedVideoAdsLimiter : Asset
             && stored > now && (stored - now).TotalHours <= PeriodDurationInHours)
         {
             _periodExpiration = stored;
-            _watchCounter = Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter);
+            _watchCounter = WatchCounter;
             return;
         }
 
@@ -76,7 +78,7 @@ public sealed class RewardedVideoAdsLimiter : Asset
     private void OnDataChanged(object sender, HashSet<string> keys)
     {
         if (keys.Contains(PlayerDataKey.RewardedVideoWatchCounter))
-            _watchCounter = Data.GetInt(PlayerDataKey.RewardedVideoWatchCounter);
+            _watchCounter = WatchCounter;
         if (keys.Contains(PlayerDataKey.Coins))
             _availableCoins = Data.GetInt(PlayerDataKey.Coins);
     }

@@ -17,9 +17,6 @@ public sealed class DataManager
 
     private readonly HashSet<string> _modifiedKeys = [];
 
-    // Keys whose damage has been logged; a value is read many times, and the log needs hearing of it once until it is written anew.
-    private readonly HashSet<string> _damagedKeys = [];
-
     /// <summary>Raised by every save, with the keys written since the one before.</summary>
     public event EventHandler<HashSet<string>>? DataChanged;
 
@@ -29,16 +26,33 @@ public sealed class DataManager
 
     public bool HasKey(string key) => Store.HasKey(key);
 
-    public int GetInt(string key) => Store.GetInt(key);
+    /// <summary>A count is held to its range (<see cref="PlayerDataKey.Counts"/>); a value outside it is mended and stored.</summary>
+    public int GetInt(string key) =>
+        PlayerDataKey.Counts.TryGetValue(key, out var largest) ? Store.GetInt(key, 0, largest) : Store.GetInt(key);
 
-    public float GetFloat(string key) => Store.GetFloat(key);
+    /// <summary>A count whose limit is authored, held to 0 up to that limit.</summary>
+    public int GetInt(string key, int largest) => Store.GetInt(key, 0, largest);
+
+    public float GetFloat(string key) =>
+        PlayerDataKey.Scores.Contains(key) ? Store.GetFloat(key, 0, float.MaxValue) : Store.GetFloat(key);
 
     public string GetString(string key) => Store.GetString(key);
 
     public bool GetBool(string key) => Store.GetBool(key);
 
-    /// <summary>A new list on every call; null when the key is absent or its text is damaged.</summary>
-    public List<string>? GetStrings(string key) => GetObject<StringCollection>(key) is { } stored ? stored.Entries.Present() : null;
+    /// <summary>A new list on every call; null when the key is absent. From damaged text, the strings that can still be read.</summary>
+    public List<string>? GetStrings(string key)
+    {
+        if (!HasKey(key))
+            return null;
+        if (Read<StringCollection>(key, out var error) is { } stored)
+            return stored.Entries.Present();
+
+        var salvaged = StringSalvage.Read(GetString(key), out var isAllRead);
+        var loss = isAllRead ? Loss.None : salvaged.Count > 0 ? Loss.Part : Loss.Whole;
+        Report(key, $"{salvaged.Count} strings are read back from it ({error})", loss);
+        return salvaged;
+    }
 
     /// <summary>A new record on every call; null when the key is absent or its text is damaged. A damaged list entry is left out.</summary>
     public T? GetObject<T>(string key) where T : class
@@ -46,23 +60,14 @@ public sealed class DataManager
         if (!HasKey(key))
             return null;
 
-        try
-        {
-            StoredListConverter.HasLeftOut = false;
-            var record = JsonSerializer.Deserialize<T>(GetString(key), Json);
-            if (record is null || StoredListConverter.HasLeftOut)
-                ReportDamage(key, record is null ? "it holds no record" : "its damaged entries are left out");
-            return record;
-        }
-        catch (JsonException error)
-        {
-            ReportDamage(key, $"it is read as absent: {error.Message}");
-            return null;
-        }
+        var record = Read<T>(key, out var error);
+        if (record is null)
+            Report(key, $"it is read as absent ({error})", Loss.Whole);
+        return record;
     }
 
-    /// <summary>Whether a read has found the key's text damaged, in whole or in part, since it was last written.</summary>
-    public bool IsDamaged(string key) => _damagedKeys.Contains(key);
+    /// <summary>Whether a read has found the key's value damaged, in whole or in part, since it was last written.</summary>
+    public bool IsDamaged(string key) => Store.IsDamaged(key);
 
     public void SetValue(string key, int value) => Store.Set(Modify(key), value);
 
@@ -80,7 +85,6 @@ public sealed class DataManager
     public void DeleteAll()
     {
         _modifiedKeys.UnionWith(Store.Keys);
-        _damagedKeys.Clear();
         Store.DeleteAll();
     }
 
@@ -96,19 +100,33 @@ public sealed class DataManager
             DataChanged?.Invoke(this, keys);
     }
 
-    private void ReportDamage(string key, string what)
-    {
-        if (!_damagedKeys.Add(key))
-            return;
+    /// <summary>Logs that the key's value is damaged, and tells the player what it cost, once until the key is next written.</summary>
+    public void ReportDamage(string key, string what, Loss loss) => Report(key, what, loss);
 
-        Log.Warning($"The stored \"{key}\" is damaged, and {what}");
-        App.Current.Problems.Report(StorageProblem.Damaged);
+    private static void Report(string key, string what, Loss loss) => Store.ReportDamage(key, $"is damaged, and {what}", loss);
+
+    /// <summary>Null, with the reason, when the text is no record. A record read without its damaged entries is reported here.</summary>
+    private static T? Read<T>(string key, out string error) where T : class
+    {
+        error = "it holds no record";
+        try
+        {
+            StoredListConverter.HasLeftOut = false;
+            var record = JsonSerializer.Deserialize<T>(Store.GetString(key), Json);
+            if (record is not null && StoredListConverter.HasLeftOut)
+                Report(key, "its damaged entries are left out", Loss.Part);
+            return record;
+        }
+        catch (JsonException fault)
+        {
+            error = fault.Message;
+            return null;
+        }
     }
 
     private string Modify(string key)
     {
         _modifiedKeys.Add(key);
-        _damagedKeys.Remove(key);
         return key;
     }
 }

@@ -20,9 +20,9 @@ public static class DataManagerExtensions
     /// <inheritdoc cref="ConsumeCoins"/>
     public static void ConsumeGems(this DataManager data, int amount) => data.Add(PlayerDataKey.Gems, -(long)amount);
 
-    /// <summary>Adds to a stored number, which stops at the ends of its range rather than wrapping round.</summary>
-    public static void Add(this DataManager data, string key, long amount) =>
-        data.SetValue(key, int.CreateSaturating(data.GetInt(key) + amount));
+    /// <summary>Adds to a stored number, which stops at the ends of its range rather than wrapping round or going below 0.</summary>
+    public static void Add(this DataManager data, string key, long amount) => data.SetValue(
+        key, (int)Math.Clamp(data.GetInt(key) + amount, 0, PlayerDataKey.Counts.GetValueOrDefault(key, int.MaxValue)));
 
     public static void AddCoinRewardToHistory(this DataManager data, RewardData reward) =>
         AddReward(data, PlayerDataKey.CoinRewardHistory, reward);

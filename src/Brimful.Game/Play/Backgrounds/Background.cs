@@ -20,28 +20,20 @@ public sealed class Background : Component
     {
         _startPosition = Node.Position.X + Rng.Float(-StartPositionVariance / 2, StartPositionVariance / 2);
 
-        _scaledSpriteWidth = Sprite.Sprite!.Size.X * Node.LocalScale.X;
-        Fit();
+        var tileWidth = Sprite.Sprite!.Size.X;
+        _scaledSpriteWidth = tileWidth * Node.LocalScale.X;
+        var tilesInView = Maths.CeilToInt(Camera.GetOrthographicBounds().Width / _scaledSpriteWidth);
+        Sprite.Size = Sprite.Size with { X = tileWidth * (tilesInView + 2) };
     }
 
     // After the tweens, which pan the camera.
     protected override void LateTick()
     {
-        Fit();
         var cameraX = Camera.Node.Position.X;
         var x = _startPosition + cameraX * ParallaxStrength;
         var distance = MathF.Abs(cameraX - x);
         if (distance > _scaledSpriteWidth)
             x += MathF.CopySign(MathF.Floor(distance / _scaledSpriteWidth) * _scaledSpriteWidth, cameraX - x);
         Node.Position = Node.Position with { X = x };
-    }
-
-    // The view and the backdrop beside it, plus a tile, which the window may widen at any time.
-    private void Fit()
-    {
-        var tileWidth = Sprite.Sprite!.Size.X;
-        var tilesInView = Maths.CeilToInt(Camera.BackdropBounds.Width / _scaledSpriteWidth);
-        if (Sprite.Size.X != tileWidth * (tilesInView + 2))
-            Sprite.Size = Sprite.Size with { X = tileWidth * (tilesInView + 2) };
     }
 }

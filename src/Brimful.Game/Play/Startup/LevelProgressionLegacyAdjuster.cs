@@ -20,7 +20,8 @@ public sealed class LevelProgressionLegacyAdjuster : Component
         if (!Helper.GetApplicationVersionCode(data.GetString(DataManager.AppVersion), out var version) || version > LastLegacyVersionCode)
             return;
 
-        if (data.GetStrings(PlayerDataKey.UnlockedSkins) is not { } unlocked)
+        // What a damaged list has lost is no measure of the progress.
+        if (data.GetStrings(PlayerDataKey.UnlockedSkins) is not { } unlocked || data.IsDamaged(PlayerDataKey.UnlockedSkins))
             return;
 
         var owned = SkinDirectory.PopcornSkins.Count(skin => unlocked.Contains(skin.ID));

@@ -9,6 +9,14 @@ public static class SkinsHelper
     {
         var data = DataManager.Instance;
         var owned = data.GetStrings(PlayerDataKey.UnlockedSkins) ?? [];
+        if (data.IsDamaged(PlayerDataKey.UnlockedSkins))
+        {
+            // Only an owned skin can be selected, so a selection vouches for what the damaged list may have lost.
+            Vouch(PlayerDataKey.SelectedPopcornSkin, IsPopcornSkinValid);
+            Vouch(PlayerDataKey.SelectedTapSkin, IsTapSkinValid);
+            Vouch(PlayerDataKey.SelectedPotSkin, IsPotSkinValid);
+        }
+
         foreach (var id in new[] { defaultPopcornSkin, defaultTapSkin, defaultPotSkin })
         {
             if (!owned.Contains(id))
@@ -21,11 +29,23 @@ public static class SkinsHelper
         MendSelection(PlayerDataKey.SelectedPotSkin, IsPotSkinValid, defaultPotSkin);
         data.Save();
 
+        void Vouch(string key, Func<string, SkinDirectory, bool> isValid)
+        {
+            var selected = data.GetString(key);
+            if (isValid(selected, skinDirectory) && !owned.Contains(selected))
+                owned.Add(selected);
+        }
+
         void MendSelection(string key, Func<string, SkinDirectory, bool> isValid, string defaultSkin)
         {
             var selected = data.GetString(key);
-            if (!isValid(selected, skinDirectory) || !owned.Contains(selected))
-                data.SetValue(key, defaultSkin);
+            if (isValid(selected, skinDirectory) && owned.Contains(selected))
+                return;
+
+            // A skin that cannot be worn is replaced quietly, but text that names no skin at all is damage.
+            if (selected.Length > 0 && skinDirectory.GetSkinDefinition(selected) is null)
+                data.ReportDamage(key, "it names no skin", Loss.Whole);
+            data.SetValue(key, defaultSkin);
         }
     }
 

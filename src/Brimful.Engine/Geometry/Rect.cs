@@ -31,6 +31,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Edges count as inside.</summary>
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>Boxes that only touch intersect.</summary>
     public bool Intersects(Rect other) => Left <= other.Right && Right >= other.Left && Bottom <= other.Top && Top >= other.Bottom;
 

@@ -21,19 +21,33 @@ public sealed class SpriteRenderer : Renderer
         get;
         set
         {
-            if (field != value)
-                value?.Preload();
+            if (field == value)
+                return;
+
             field = value;
+            PreloadAsDrawn();
         }
     }
 
-    public SpriteMode Mode { get; set; }
+    public SpriteMode Mode
+    {
+        get;
+        set
+        {
+            field = value;
+            PreloadAsDrawn();
+        }
+    }
 
     /// <summary>The drawn size before the node's scale: the sprite's own until set. The pivot keeps its share of each side.</summary>
     public Vector2 Size
     {
         get => _size ?? Sprite?.Size ?? Vector2.Zero;
-        set => _size = value;
+        set
+        {
+            _size = value;
+            PreloadAsDrawn();
+        }
     }
 
     /// <summary>Scrolls a tiled sprite, in tiles.</summary>
@@ -61,6 +75,16 @@ public sealed class SpriteRenderer : Renderer
                 ? new Rect(own.X * size.X / own.Width, own.Y * size.Y / own.Height, size.X, size.Y)
                 : own;
         }
+    }
+
+    // A stretched sprite is rasterised as finely as it is drawn, or its first frame in view would wait for a finer raster.
+    private void PreloadAsDrawn()
+    {
+        if (Sprite is not { } sprite)
+            return;
+
+        var stretch = Mode == SpriteMode.Simple && _size is { } size ? Vector2.Abs(size) / sprite.Size : Vector2.One;
+        sprite.Preload(MathF.Max(1, sprite.HasEqualRows ? stretch.X : MathF.Max(stretch.X, stretch.Y)));
     }
 
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint)

@@ -46,6 +46,20 @@ public static class Viewport
         set => PerRun.Get<State>().FramesShown = value;
     }
 
+    /// <summary>Counts the moments from which the host judges its frames apart, such as the cover's lifting at launch.</summary>
+    public static int Stretches => PerRun.Get<State>().Stretches;
+
+    /// <summary>What the latest stretch began with, for the host's report.</summary>
+    public static string StretchName => PerRun.Get<State>().StretchName;
+
+    /// <summary>Has the host judge the frames from the next one on apart from those before.</summary>
+    public static void BeginStretch(string name)
+    {
+        var state = PerRun.Get<State>();
+        state.Stretches++;
+        state.StretchName = name;
+    }
+
     /// <summary>The largest whole-pixel viewport that fits a window, centred in it.</summary>
     public static Rect Letterbox(Vector2 window)
     {
@@ -80,5 +94,9 @@ public static class Viewport
         public TextureCache? Textures { get; set; }
 
         public int FramesShown { get; set; }
+
+        public int Stretches { get; set; }
+
+        public string StretchName { get; set; } = "";
     }
 }

@@ -76,6 +76,17 @@ public sealed class PhaseDirectorTests : TurnFixture
         Assert.Equal(30, Time.TargetFrameRate);
     }
 
+    [Fact]
+    public void TheFrameRateFallsAsThePotEndsSinceARetryMayBeginItsPlayWithinTheSameFrame()
+    {
+        Director.Node.Add(new PhaseDirectorFPSSurgeManager { PhaseDirector = Director });
+        Trial.Hold(1);
+        Assert.Equal(60, Time.TargetFrameRate);
+
+        Director.EndPhase(PhaseResultCategory.Overfill);
+        Assert.Equal(30, Time.TargetFrameRate);
+    }
+
     [Theory]
     [InlineData(Tags.Flake, true, 1)]
     [InlineData(Tags.Flake, false, 0)]

@@ -24,10 +24,12 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
-    public void WhatWasBuiltHiddenShowsGrowsAndCountsWithoutStallingAFrame()
+    public void WhatWasBuiltHiddenShowsStretchedGrowsAndCountsWithoutStallingAFrame()
     {
         var popup = Node.Create("Popup", node => node.SetActive(false));
         popup.AddSprite(Swatch.Of("red"));
+        var banner = popup.AddSprite(Swatch.Of("green"));
+        banner.Size *= new Vector2(3, 1);
         var score = popup.AddText("0", new TextStyle());
         while (Textures.Pending > 0)
             Present();

@@ -12,6 +12,9 @@ internal sealed class Page(ITexture texture, int width, int height)
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>It holds letters only.</summary>
+    public bool IsForGlyphs { get; init; }
+
     /// <summary>How many pictures lie on it.</summary>
     public int Pictures { get; set; }
 

@@ -1,11 +1,25 @@
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow.</summary>
+/// <summary>
+/// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
+/// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too.
+/// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
     public const int MaxBatchQuads = 2048;
 
+    // The largest solid pictures that are looked under; a few suffice, as they are seldom more than a page and its panels.
+    private const int MostCovers = 4;
+
     private readonly Vertex[] _vertices = new Vertex[MaxBatchQuads * 4];
+    // The least screen area hidden under a cover for which the rest of a quad is drawn in pieces, around it.
+    private const float LeastHole = 64 * 64;
+
+    private readonly Rect[] _covers = new Rect[MostCovers];
+    private bool[] _isHidden = new bool[1024];
+    private Rect[] _holes = new Rect[1024];
+    private Rect[] _areas = new Rect[1024];
+    private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
 
@@ -14,43 +28,193 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     public void Present(DrawList list)
     {
         Textures.Prepare(list);
+        FindHidden(list);
         device.Begin(list);
         var drawn = 0;
         for (var i = 0; i < list.Blurs.Count; i++)
         {
             var blur = list.Blurs[i];
-            Draw(list.Quads[drawn..blur.Position]);
+            Draw(list.Quads, drawn, blur.Position);
             device.Blur(blur.Radius);
             drawn = blur.Position;
         }
 
-        Draw(list.Quads[drawn..]);
+        Draw(list.Quads, drawn, list.Quads.Length);
         device.End();
     }
 
     public void Dispose() => Textures.Dispose();
 
-    private void Draw(ReadOnlySpan<Quad> quads)
+    private void FindHidden(DrawList list)
     {
-        foreach (ref readonly var quad in quads)
+        var quads = list.Quads;
+        if (_isHidden.Length < quads.Length)
+            (_isHidden, _holes, _areas) = (new bool[quads.Length * 2], new Rect[quads.Length * 2], new Rect[quads.Length * 2]);
+
+        var (covers, blur) = (0, list.Blurs.Count - 1);
+        for (var i = quads.Length - 1; i >= 0; i--)
         {
-            if (Textures.Find(quad.Picture, quad.Density, out var area) is not { } texture)
-                continue;
+            // A blur spreads what lies under a cover beyond its edge.
+            for (; blur >= 0 && i < list.Blurs[blur].Position; blur--)
+                covers = 0;
 
-            if (texture != _batch.Texture || quad.Clip != _batch.Clip || quad.Flash != _batch.Flash || _count == _vertices.Length)
-            {
-                Flush();
-                _batch = (texture, quad.Clip, quad.Flash);
-            }
+            ref readonly var quad = ref quads[i];
+            var box = Drawn(quad);
+            _isHidden[i] = IsCovered(box, covers);
+            _holes[i] = _isHidden[i] || !IsUpright(quad) || quad.Bottom != quad.Top ? default : Hole(box, covers);
+            if (!_isHidden[i] && SolidBox(quad) is { Width: > 0 } solid)
+                covers = AddCover(solid, covers);
+        }
+    }
 
-            for (var i = 0; i < 4; i++)
+    private bool IsCovered(Rect box, int covers)
+    {
+        for (var i = 0; i < covers; i++)
+        {
+            if (_covers[i].Contains(box))
+                return true;
+        }
+
+        return false;
+    }
+
+    // The largest part of a box that a cover hides, if it is worth drawing the rest in pieces.
+    private Rect Hole(Rect box, int covers)
+    {
+        var hole = default(Rect);
+        for (var i = 0; i < covers; i++)
+        {
+            if (Overlap(box, _covers[i]) is var overlap && Area(overlap) > Area(hole))
+                hole = overlap;
+        }
+
+        return Area(hole) >= LeastHole ? hole : default;
+    }
+
+    // A full set gives up its smallest for a larger one.
+    private int AddCover(Rect box, int covers)
+    {
+        if (covers < MostCovers)
+        {
+            _covers[covers] = box;
+            return covers + 1;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < covers; i++)
+        {
+            if (Area(_covers[i]) < Area(_covers[smallest]))
+                smallest = i;
+        }
+
+        if (Area(box) > Area(_covers[smallest]))
+            _covers[smallest] = box;
+        return covers;
+    }
+
+    // The screen box that a quad's solid part fills, if it is upright and drawn without see-through tints.
+    private Rect SolidBox(in Quad quad)
+    {
+        if (!IsUpright(quad) || quad.Bottom.A < 1 || quad.Top.A < 1 || !IsUpright(quad.Source))
+            return default;
+
+        var source = Rect.FromCorners(quad.Source[0], quad.Source[2]);
+        var solid = Overlap(source, Textures.SolidPart(quad.Picture));
+        if (Area(solid) <= 0)
+            return default;
+
+        var box = Rect.FromCorners(ToScreen(quad, solid.Min), ToScreen(quad, solid.Max));
+        return Overlap(box, quad.Clip);
+    }
+
+    // Corners counter-clockwise from the bottom left, on axes: what a sprite is when it is neither turned nor skewed.
+    private static bool IsUpright(in Corners corners)
+    {
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        return a.Y == b.Y && c.Y == d.Y && a.X == d.X && b.X == c.X && a.X != b.X && a.Y != d.Y;
+    }
+
+    private static bool IsUpright(in Quad quad) => IsUpright(quad.Screen) && IsUpright(quad.Source);
+
+    private static Vector2 ToScreen(in Quad quad, Vector2 source) =>
+        quad.Screen[0] + ((source - quad.Source[0]) * (quad.Screen[2] - quad.Screen[0]) / (quad.Source[2] - quad.Source[0]));
+
+    private static Vector2 ToSource(in Quad quad, Vector2 screen) =>
+        quad.Source[0] + ((screen - quad.Screen[0]) * (quad.Source[2] - quad.Source[0]) / (quad.Screen[2] - quad.Screen[0]));
+
+    // The screen box that a quad paints within: its corners' bounds within its clip.
+    private static Rect Drawn(in Quad quad)
+    {
+        var min = Vector2.Min(Vector2.Min(quad.Screen[0], quad.Screen[1]), Vector2.Min(quad.Screen[2], quad.Screen[3]));
+        var max = Vector2.Max(Vector2.Max(quad.Screen[0], quad.Screen[1]), Vector2.Max(quad.Screen[2], quad.Screen[3]));
+        return Overlap(Rect.FromCorners(min, max), quad.Clip);
+    }
+
+    private static Rect Overlap(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return max.X > min.X && max.Y > min.Y ? new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y) : default;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private void Draw(ReadOnlySpan<Quad> quads, int from, int to)
+    {
+        _order.Clear();
+        for (var index = from; index < to; index++)
+        {
+            ref readonly var quad = ref quads[index];
+            if (!_isHidden[index] && Textures.Find(quad.Picture, quad.Density, out _areas[index]) is { } texture)
+                _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
+        }
+
+        for (var batch = 0; batch < _order.Count; batch++)
+        {
+            Flush();
+            _batch = _order.KeyOf(batch);
+            for (var index = _order.First(batch); index >= 0; index = _order.Next(index))
             {
-                var texel = area.Min + (new Vector2(quad.Source[i].X, 1 - quad.Source[i].Y) * area.Size);
-                _vertices[_count++] = new Vertex(quad.Screen[i], texel, i < 2 ? quad.Bottom : quad.Top);
+                if (_count > _vertices.Length - 16)
+                    Flush();
+                Add(quads[index], _areas[index], _holes[index]);
             }
         }
 
         Flush();
+    }
+
+    private void Add(in Quad quad, Rect area, Rect hole)
+    {
+        if (hole.Width > 0)
+        {
+            // The rest of the box in four bands: below and above the hole, then beside it.
+            var box = Drawn(quad);
+            AddPiece(quad, area, Rect.FromCorners(box.Min, new Vector2(box.Right, hole.Y)));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Top), box.Max));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(box.X, hole.Y), new Vector2(hole.X, hole.Top)));
+            AddPiece(quad, area, Rect.FromCorners(new Vector2(hole.Right, hole.Y), new Vector2(box.Right, hole.Top)));
+            return;
+        }
+
+        for (var i = 0; i < 4; i++)
+            AddVertex(area, quad.Screen[i], quad.Source[i], i < 2 ? quad.Bottom : quad.Top);
+    }
+
+    // Only for a quad of one colour, so that a piece needs no blend of the two.
+    private void AddPiece(in Quad quad, Rect area, Rect piece)
+    {
+        if (Area(piece) <= 0)
+            return;
+
+        Span<Vector2> corners = [piece.Min, new(piece.Right, piece.Y), piece.Max, new(piece.X, piece.Top)];
+        foreach (var corner in corners)
+            AddVertex(area, corner, ToSource(quad, corner), quad.Bottom);
+    }
+
+    private void AddVertex(Rect area, Vector2 screen, Vector2 source, Color color)
+    {
+        var texel = area.Min + (new Vector2(source.X, 1 - source.Y) * area.Size);
+        _vertices[_count++] = new Vertex(screen, texel, color);
     }
 
     private void Flush()

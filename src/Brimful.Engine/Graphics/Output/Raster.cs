@@ -38,6 +38,7 @@ internal sealed class Raster
         _pixels.Erase(SKColors.Transparent);
         Paint(picture, _pixels);
         var texels = MemoryMarshal.Cast<byte, uint>(_pixels.GetPixelSpan());
+        Solid = SolidPart(texels, AreaOf(0));
         Extrude(texels, AreaOf(0));
         for (var level = 1; level < Levels; level++)
         {
@@ -48,6 +49,12 @@ internal sealed class Raster
 
     /// <summary>Pixels per picture pixel in the largest copy.</summary>
     public float Density { get; }
+
+    /// <summary>
+    /// A box of the picture, in shares of its frame from the bottom left, that is solid however the raster is sampled, so that
+    /// it hides whatever it is drawn over; empty when there is none.
+    /// </summary>
+    public Rect Solid { get; }
 
     public int Width { get; }
 
@@ -121,6 +128,46 @@ internal sealed class Raster
                 target[x] = ((even >> 2) & alternate) | (((odd >> 2) & alternate) << 8);
             }
         }
+    }
+
+    // Shrinks the box until its edges are solid, then checks its inside, which a frame or a ring leaves see-through.
+    private Rect SolidPart(Span<uint> texels, Rect area)
+    {
+        var (left, top, right, bottom) = ((int)area.X, (int)area.Y, (int)area.Right - 1, (int)area.Top - 1);
+        while (left <= right && top <= bottom)
+        {
+            if (!IsSolid(texels, left, top, right, top))
+                top++;
+            else if (!IsSolid(texels, left, bottom, right, bottom))
+                bottom--;
+            else if (!IsSolid(texels, left, top, left, bottom))
+                left++;
+            else if (!IsSolid(texels, right, top, right, bottom))
+                right--;
+            else
+                break;
+        }
+
+        // Far enough inside that the smallest copy's filtering reaches nothing see-through.
+        (left, top, right, bottom) = (left + Grain, top + Grain, right - Grain, bottom - Grain);
+        if (left > right || top > bottom || !IsSolid(texels, left, top, right, bottom))
+            return default;
+
+        return new Rect((left - area.X) / area.Width, (area.Top - 1 - bottom) / area.Height, (right - left + 1) / area.Width, (bottom - top + 1) / area.Height);
+    }
+
+    private bool IsSolid(Span<uint> texels, int left, int top, int right, int bottom)
+    {
+        for (var y = top; y <= bottom; y++)
+        {
+            foreach (var texel in texels.Slice((y * Width) + left, right - left + 1))
+            {
+                if (texel < 0xff000000)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private void Extrude(Span<uint> texels, Rect area)

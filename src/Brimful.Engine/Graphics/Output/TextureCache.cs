@@ -33,7 +33,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private readonly List<Entry> _ranked = [];
     private readonly ConcurrentQueue<Job> _finished = new();
     private readonly byte[] _staging = new byte[StagingBytes];
-    private Task _background = Task.CompletedTask;
+    // A few lines of work side by side, so that the art that a scene orders behind the cover is done before the cover would lift.
+    private readonly Task[] _background = [.. Enumerable.Repeat(Task.CompletedTask, Math.Clamp(Environment.ProcessorCount / 4, 1, 3))];
+    private int _nextLine;
     private volatile bool _isDisposed;
     private long _frame;
     private long _retiringBytes;
@@ -50,12 +52,12 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     public int Pending { get; private set; }
 
     /// <summary>Waits for the background thread to finish what it was given, as the pause between two frames usually lets it.</summary>
-    public void AwaitBackground() => _background.Wait();
+    public void AwaitBackground() => Task.WaitAll(_background);
 
     public void Dispose()
     {
         _isDisposed = true;
-        _background.Wait();
+        Task.WaitAll(_background);
         while (_finished.TryDequeue(out var job))
             job.Raster?.Free();
 
@@ -99,6 +101,9 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         area = new Rect(area.X + entry.Origin.X, area.Y + entry.Origin.Y, area.Width, area.Height);
         return entry.Page?.Texture;
     }
+
+    /// <summary>The part of a prepared picture that hides what it is drawn over, as <see cref="Raster.Solid"/>.</summary>
+    internal Rect SolidPart(Picture picture) => _entries[picture] is { IsBroken: false, Raster: { } raster } ? raster.Solid : default;
 
     private Entry EntryOf(Picture picture)
     {
@@ -170,7 +175,8 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
     private void RunInBackground(Job job)
     {
         Pending++;
-        _background = _background.ContinueWith(
+        var line = _nextLine = (_nextLine + 1) % _background.Length;
+        _background[line] = _background[line].ContinueWith(
             _ =>
             {
                 if (!_isDisposed && !job.IsSettled)
@@ -207,7 +213,7 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         }
 
         var left = entry.Page;
-        entry.Page = Reserve(raster.Width, raster.Height, out var x, out var y);
+        entry.Page = Reserve(raster.Width, raster.Height, entry.Picture is Glyph, out var x, out var y);
         entry.Page.LastUsedFrame = _frame;
         entry.Page.Pictures++;
         entry.Raster = raster;
@@ -221,16 +227,17 @@ public sealed class TextureCache(IDrawDevice device) : IDisposable
         return entry.Bytes;
     }
 
-    private Page Reserve(int width, int height, out int x, out int y)
+    // Letters keep to pages of their own: a word whose letters lay on several pages would be drawn a letter at a time.
+    private Page Reserve(int width, int height, bool isGlyph, out int x, out int y)
     {
         foreach (var page in _pages)
         {
-            if (!page.IsRetiring && page.TryReserve(width, height, out x, out y))
+            if (!page.IsRetiring && page.IsForGlyphs == isGlyph && page.TryReserve(width, height, out x, out y))
                 return page;
         }
 
         var (pageWidth, pageHeight) = width > PageSide || height > PageSide / 3 ? (width, height) : (PageSide, PageSide);
-        var fresh = new Page(device.CreateTexture(pageWidth, pageHeight), pageWidth, pageHeight);
+        var fresh = new Page(device.CreateTexture(pageWidth, pageHeight), pageWidth, pageHeight) { IsForGlyphs = isGlyph };
         _pages.Add(fresh);
         Bytes += fresh.Bytes;
         fresh.TryReserve(width, height, out x, out y);

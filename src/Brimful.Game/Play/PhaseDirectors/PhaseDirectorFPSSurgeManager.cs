@@ -16,6 +16,10 @@ public sealed class PhaseDirectorFPSSurgeManager : PhaseDirectorListener
     {
         if (change.PreviousValue == PhaseDirectorState.Play && _isFrameRateSurged)
             _revertFPSSurgeTime = Time.Real + RevertDelay;
+
+        // A retried pot goes back to Play within the frame that ended it, before a tick could see it off.
+        if (change.NewValue == PhaseDirectorState.Off && _isFrameRateSurged)
+            SetSurged(false);
     }
 
     // The runtime starts at the surged rate, and a level waiting for its first pour should rest.

@@ -6,6 +6,9 @@ public abstract class StartupDirectorBase : Component
     /// <summary>The least real time that loading takes.</summary>
     public float LoadingDuration { get; init; } = 0.4f;
 
+    /// <summary>The most real time that the cover waits, past the loaders, for the art that was ordered behind it.</summary>
+    public float LongestArtWait { get; init; } = 3;
+
     /// <summary>They end in the order in which they began.</summary>
     public List<ILoader> Loaders { get; init; } = [];
 
@@ -48,6 +51,11 @@ public abstract class StartupDirectorBase : Component
         while (loader.OrNull() is { IsLoading: true })
             yield return Wait.Frame;
 
+        // What the level shows later, such as its coins' twinkles, would otherwise be rasterised within a frame in play.
+        for (var end = Time.Real + LongestArtWait; Viewport.Textures is { Pending: > 0 } && Time.Real < end;)
+            yield return Wait.Frame;
+
+        Viewport.BeginStretch("from the cover's lifting");
         Mask.BeginUnmasking();
         while (Mask.IsMasked)
             yield return Wait.Frame;

@@ -54,10 +54,12 @@ public static class PhaseKinds
     };
 
     // Under the castle's battlements at its least size giants leave the Perfect so narrow that a sweep of the holds can miss it.
+    // Each giant takes the room of several flakes, so a low pot, as the mushroom at its least, could be passed with half a pour.
     public static readonly PhaseKind Giant = new("giant", 0.45f)
     {
         Pours = [SpawnerTemplates.Giant],
         Pots = [.. PotDesigns.All.Select(design => design.ID).Where(id => id != Id.m3y)],
+        HeightRange = PotCatalog.HeightRange with { X = 3.6f },
     };
 
     public static readonly PhaseKind Lucky = new("lucky", 0.15f) { MinSpawnInterval = 3, Pours = [CoinTemplates.Spawner] };

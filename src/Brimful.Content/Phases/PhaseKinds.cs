@@ -127,12 +127,12 @@ public static class PhaseKinds
     };
 
     // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
-    // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size,
-    // and leaves no Perfect under the castle's battlements at its least size.
+    // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size
+    // or in the milk bottle's neck at its least, and leaves no Perfect under the castle's battlements at its least size.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.m3y])],
+        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.m3y])],
         AreaRange = new(14, 21),
     };
 

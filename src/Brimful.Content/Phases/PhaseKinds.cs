@@ -109,11 +109,12 @@ public static class PhaseKinds
         Pots = [.. Forgiving.Except([Id.m3y])],
     };
 
-    // In a small pot, kernels that pop in mid-air would reach the markers, as they do under the tagine's low dome.
+    // In a small pot, kernels that pop in mid-air would reach the markers, as they do under the tagine's low dome. Bounced
+    // kernels can lodge half a pour on the wedding cake's upper tiers at its least size.
     public static readonly PhaseKind Trampoline = new("trampoline", 0.35f)
     {
         Contents = [TrampolineTemplates.Spawner],
-        Pots = [.. WideFloored.Except([Id.i3y])],
+        Pots = [.. WideFloored.Except([Id.i3y, Id.izs])],
         AreaRange = new(13, 21),
     };
 
@@ -128,11 +129,12 @@ public static class PhaseKinds
 
     // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
     // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size
-    // or in the milk bottle's neck at its least, and leaves no Perfect under the castle's battlements at its least size.
+    // or in the necks of the milk bottle and the conical flask at their least, and leaves no Perfect under the castle's
+    // battlements at its least size.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.m3y])],
+        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.ukv, Id.m3y])],
         AreaRange = new(14, 21),
     };
 

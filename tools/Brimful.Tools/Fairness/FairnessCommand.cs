@@ -102,8 +102,8 @@ public static class FairnessCommand
         var table = new TextTable("band", "kind", "cases", $"unfair, {bySet}", $"without a Perfect, {bySet}", "pots");
         foreach (var group in reports.GroupBy(report => (Bands: report.Case.Bands ?? "-", report.Case.Kind)))
         {
-            string Counts(Func<FairnessReport, bool> counts) =>
-                string.Join(" ", firstSeeds.Select(firstSeed => group.Count(report => report.Case.FirstSeed == firstSeed && counts(report))));
+            string Counts(Func<FairnessReport, bool> counts) => string.Join(
+                " ", firstSeeds.Select(firstSeed => group.Count(report => report.Case.FirstSeed == firstSeed && counts(report))));
             table.Add(
                 group.Key.Bands, group.Key.Kind, group.Count() / firstSeeds.Length, Counts(report => report.Faults.Length > 0),
                 Counts(report => report.Perfect is null), group.Select(report => report.Case.Pot).Distinct().Count());

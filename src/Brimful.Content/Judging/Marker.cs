@@ -1,3 +1,4 @@
+using Brimful.Common.Animations;
 using Brimful.Content.Characters;
 using Brimful.ContentDetectors;
 
@@ -56,6 +57,9 @@ public static class Marker
         leap.To(waiting).When(ContentDetectorVisualizer.IsVisible);
         shrink.To(waiting).When(ContentDetectorVisualizer.IsVisible);
         visual.Add(new ContentDetectorVisualizer { ContentDetector = detector, Animator = animator });
+
+        // A marker pooled in mid-leap would otherwise come back with its tick out, and fling it as the next pot is built.
+        visual.Add<AnimatorRebindOnDeactivate>();
     }
 
     private static void BuildLeapingTick(Node tick)

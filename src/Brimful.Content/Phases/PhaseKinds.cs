@@ -54,10 +54,12 @@ public static class PhaseKinds
     };
 
     // Under the castle's battlements at its least size giants leave the Perfect so narrow that a sweep of the holds can miss it.
+    // Each giant takes the room of several flakes, so a low pot, as the mushroom at its least, could be passed with half a pour.
     public static readonly PhaseKind Giant = new("giant", 0.45f)
     {
         Pours = [SpawnerTemplates.Giant],
         Pots = [.. PotDesigns.All.Select(design => design.ID).Where(id => id != Id.m3y)],
+        HeightRange = PotCatalog.HeightRange with { X = 3.6f },
     };
 
     public static readonly PhaseKind Lucky = new("lucky", 0.15f) { MinSpawnInterval = 3, Pours = [CoinTemplates.Spawner] };
@@ -107,11 +109,12 @@ public static class PhaseKinds
         Pots = [.. Forgiving.Except([Id.m3y])],
     };
 
-    // In a small pot, kernels that pop in mid-air would reach the markers, as they do under the tagine's low dome.
+    // In a small pot, kernels that pop in mid-air would reach the markers, as they do under the tagine's low dome. Bounced
+    // kernels can lodge half a pour on the wedding cake's upper tiers at its least size.
     public static readonly PhaseKind Trampoline = new("trampoline", 0.35f)
     {
         Contents = [TrampolineTemplates.Spawner],
-        Pots = [.. WideFloored.Except([Id.i3y])],
+        Pots = [.. WideFloored.Except([Id.i3y, Id.izs])],
         AreaRange = new(13, 21),
     };
 
@@ -125,12 +128,13 @@ public static class PhaseKinds
     };
 
     // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
-    // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size,
-    // and leaves no Perfect under the castle's battlements at its least size.
+    // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size
+    // or in the necks of the milk bottle and the conical flask and under the beehive's dome at their least, and leaves no Perfect
+    // under the castle's battlements at its least size.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.m3y])],
+        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.ukv, Id.orl, Id.m3y])],
         AreaRange = new(14, 21),
     };
 

@@ -1,6 +1,7 @@
 using Brimful.Content.Phases;
 using Brimful.Content.Play;
 using Brimful.Content.Pots;
+using Brimful.ContentDetectors;
 using Brimful.Phases;
 
 namespace Brimful.Content.Tests.Phases;
@@ -64,6 +65,24 @@ public sealed class PhaseTests : TurnFixture
         Assert.All(pooled, part => Assert.True(part.IsAlive && !part.IsActive, part.Name));
         Assert.False(stray.IsAlive);
         Assert.Empty(Phase.PotContentManager.Contents);
+    }
+
+    [Fact]
+    public void AMarkerPooledInMidLeapLeavesTheNextBuildOfThePotToDrawTheSame()
+    {
+        var drawAfterBuild = Rng.Value;
+        var marker = Phase.ContentDetectors[0];
+        marker.SetState(ContentDetectorState.DetectionConfirmed);
+        Game.Run(0.3f);
+        marker.SetState(ContentDetectorState.Hidden);
+        Game.Run(0.3f);
+        Assert.True(marker.Node.GetChild("Visual").GetChild("Leaping").IsActive);
+
+        Director.EndPhase(PhaseResultCategory.Cancelled);
+        Phase = Trial.Begin(Stockpot(PhaseKinds.Plain));
+
+        Assert.Contains(marker, Phase.ContentDetectors);
+        Assert.Equal(drawAfterBuild, Rng.Value);
     }
 
     [Fact]

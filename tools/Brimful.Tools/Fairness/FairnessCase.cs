@@ -47,7 +47,8 @@ public sealed record FairnessCase(string Kind, string Pot, bool IsGreatest)
         };
 
     public override string ToString() =>
-        $"{Kind} {Pot} {(IsGreatest ? "greatest" : "least")}{(Bands is null ? "" : $" in {Bands} at {Difficulty:0.##}")}";
+        $"{Kind} {Pot} {(IsGreatest ? "greatest" : "least")}{(Bands is null ? "" : $" in {Bands} at {Difficulty:0.##}")}"
+        + $", seeds {FirstSeed}";
 
     private static bool IsPaired(PhaseKind kind, string pot) =>
         LevelCatalog.Directory.LevelDefinitions.Any(level => level.PhaseDefinitions.Contains(kind.Definition) && level.Pots.Contains(pot));

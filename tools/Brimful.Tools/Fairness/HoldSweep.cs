@@ -8,7 +8,10 @@ namespace Brimful.Tools.Fairness;
 /// <param name="findsEdges">Whether to measure the spans whole, or to stop as soon as they are wide enough.</param>
 public sealed class HoldSweep(Func<float, int, PhaseResultCategory?> play, bool holdEmpties, bool findsEdges)
 {
-    private const int Seeds = 5, SeedsToPass = 4, SeedsForPerfect = 3;
+    /// <summary>How many seeds a hold is tried with, from the case's first on.</summary>
+    public const int Seeds = 5;
+
+    private const int SeedsToPass = 4, SeedsForPerfect = 3;
 
     // Holds are counted in ticks, each about one kernel long.
     private const int TicksPerSecond = 12;

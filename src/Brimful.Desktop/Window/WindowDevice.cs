@@ -84,6 +84,9 @@ internal sealed class WindowDevice : IDrawDevice
         }
     }
 
+    /// <summary>The part of the window that the last frame changed, from its top left: none when it may be all of it.</summary>
+    public Xna.Rectangle? Changed { get; private set; }
+
     public bool KeepsFrame
     {
         get
@@ -103,7 +106,7 @@ internal sealed class WindowDevice : IDrawDevice
         _graphics.SetRenderTarget(null);
 
         _graphics.Viewport = new(WholeWindow);
-        _region = region is { } part ? InWindow(part) : null;
+        Changed = _region = region is { } part ? InWindow(part) : null;
         if (_region is { } redrawn)
         {
             _picture.Add(redrawn);
@@ -187,6 +190,7 @@ internal sealed class WindowDevice : IDrawDevice
             _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
             _stamp.Take(corner);
             _framedWindow = window;
+            Changed = null;
         }
 
         Restamp(corner);

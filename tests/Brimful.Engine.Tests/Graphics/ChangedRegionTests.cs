@@ -14,7 +14,8 @@ public sealed class ChangedRegionTests : IDisposable
     [Theory]
     [InlineData("still", "nothing")]
     [InlineData("moved", "9 9 24 22")]
-    [InlineData("inserted", "39 19 52 112")]
+    [InlineData("inserted", "39 39 12 12")]
+    [InlineData("removed", "9 9 22 22")]
     [InlineData("colour", "49 99 32 32")]
     [InlineData("clip", "49 99 32 32")]
     [InlineData("floor", "whole")]
@@ -38,7 +39,8 @@ public sealed class ChangedRegionTests : IDisposable
         list.Reset(Size);
         list.Clear(Color.Black);
         list.AddSprite(Floor, new Rect(0, 0, 100, 200), Matrix3x2.Identity, change == "floor" ? Color.White.WithAlpha(0.5f) : Color.White);
-        list.AddSprite(Red, new Rect(change == "moved" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
+        if (change != "removed")
+            list.AddSprite(Red, new Rect(change == "moved" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
         if (change == "inserted")
             list.AddSprite(Yellow, new Rect(40, 40, 10, 10), Matrix3x2.Identity, Color.White);
         list.PushClip(new Rect(0, 0, 100, change == "clip" ? 120 : 200), Matrix3x2.Identity);

@@ -24,11 +24,16 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // A part of the view larger than this share of it is drawn whole, as the pieces would cost as much.
     private const float MostRedrawn = 0.5f;
 
+    // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
+    private const int Lookahead = 8;
+
     private ITexture?[] _textures = new ITexture?[1024];
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
     private (Vector2 Size, Rect Window, Color Background, bool HasBlur) _shownList;
     private Rect? _region;
+    private Rect _changed;
+    private bool _isChanged;
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -95,39 +100,76 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             _textures[i] = _isHidden[i] ? null : Textures.Find(quads[i].Picture, quads[i].Density, out _areas[i]);
     }
 
-    // What is drawn is wholly told by its quads and the textures they are drawn from, so the view differs from the last frame only
-    // within the boxes of the quads that differ, as they were and as they are. None is the whole view; an empty box, nothing.
+    // What is drawn is wholly told by its quads and the textures they are drawn from. Where the quads of the two frames are matched
+    // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
+    // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
+    // view; an empty box, nothing.
     private Rect? ChangedRegion(DrawList list)
     {
         if (!device.KeepsFrame || list.Blurs.Count > 0 || _shownList != (list.Size, list.Window, list.Background, false))
             return null;
 
         var quads = list.Quads;
-        var (region, any) = (default(Rect), false);
-        for (var i = 0; i < Math.Max(quads.Length, _shownCount); i++)
+        _changed = default;
+        _isChanged = false;
+        var (now, then) = (0, 0);
+        while (now < quads.Length && then < _shownCount)
         {
-            var now = i < quads.Length ? ShownOf(quads[i], i) : default;
-            var then = i < _shownCount ? _shown[i] : default;
-            if (i < quads.Length && i < _shownCount && now.IsSameAs(then))
+            if (ShownOf(quads[now], now).IsSameAs(_shown[then]))
+            {
+                (now, then) = (now + 1, then + 1);
                 continue;
+            }
 
-            if (i < quads.Length && now.Texture is not null)
-                (region, any) = (any ? region.Union(now.Box) : now.Box, true);
-            if (i < _shownCount && then.Texture is not null)
-                (region, any) = (any ? region.Union(then.Box) : then.Box, true);
+            var skip = 1;
+            for (; skip <= Lookahead; skip++)
+            {
+                if (now + skip < quads.Length && ShownOf(quads[now + skip], now + skip).IsSameAs(_shown[then]))
+                {
+                    for (; skip > 0; skip--, now++)
+                        Change(ShownOf(quads[now], now));
+                    break;
+                }
+
+                if (then + skip < _shownCount && ShownOf(quads[now], now).IsSameAs(_shown[then + skip]))
+                {
+                    for (; skip > 0; skip--, then++)
+                        Change(_shown[then]);
+                    break;
+                }
+            }
+
+            if (skip > Lookahead)
+            {
+                Change(ShownOf(quads[now], now));
+                Change(_shown[then]);
+                (now, then) = (now + 1, then + 1);
+            }
         }
 
-        if (!any)
+        for (; now < quads.Length; now++)
+            Change(ShownOf(quads[now], now));
+        for (; then < _shownCount; then++)
+            Change(_shown[then]);
+
+        if (!_isChanged)
             return default(Rect);
 
         // Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
-        var min = Vector2.Max(new Vector2(MathF.Floor(region.X), MathF.Floor(region.Y)) - Vector2.One, Vector2.Zero);
-        var max = Vector2.Min(new Vector2(MathF.Ceiling(region.Right), MathF.Ceiling(region.Top)) + Vector2.One, list.Size);
+        var min = Vector2.Max(new Vector2(MathF.Floor(_changed.X), MathF.Floor(_changed.Y)) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(new Vector2(MathF.Ceiling(_changed.Right), MathF.Ceiling(_changed.Top)) + Vector2.One, list.Size);
         if (max.X <= min.X || max.Y <= min.Y)
             return default(Rect);
 
-        region = Rect.FromCorners(min, max);
+        var region = Rect.FromCorners(min, max);
         return Area(region) > MostRedrawn * list.Size.X * list.Size.Y ? null : region;
+    }
+
+    // A quad that was left out paints nothing.
+    private void Change(in Shown quad)
+    {
+        if (quad.Texture is not null)
+            (_changed, _isChanged) = (_isChanged ? _changed.Union(quad.Box) : quad.Box, true);
     }
 
     private Shown ShownOf(in Quad quad, int index) => new(quad, _textures[index], _areas[index], Drawn(quad));

@@ -4,8 +4,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace Brimful.Desktop.Window;
 
 /// <summary>
-/// Tells whether the window still holds the soft frame that was drawn into it, so that a frame that has not changed is not drawn
-/// again. OpenGL leaves a window's pixels undefined once it has shown them: many drivers keep them, some take turns between two or
+/// Tells whether the window still holds the frame that was drawn into it, so that what has not changed, of the view or of the soft
+/// frame, is not drawn again. OpenGL leaves a window's pixels undefined once it has shown them: many drivers keep them, some take turns between two or
 /// three buffers. So one pixel of the frame carries a count in its lowest bits, and the frame counts as kept only where that pixel
 /// still shows the last frame's count.
 /// </summary>
@@ -33,9 +33,6 @@ internal sealed unsafe class FrameStamp(
         fill(new Xna.Rectangle(pixel, new Xna.Point(1)), new Xna.Color(_frame.R, _frame.G, (byte)((_frame.B & ~3) | (_count & 3))));
         _stamp = Read(pixel);
     }
-
-    /// <summary>From now on, the frame is not known to be kept.</summary>
-    public void Forget() => _stamp = null;
 
     private Xna.Color Read(Xna.Point pixel)
     {

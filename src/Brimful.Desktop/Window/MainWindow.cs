@@ -11,6 +11,9 @@ internal sealed class MainWindow : Xna.Game
     private const int MinimisedFrameRate = 10;
     private const int UnlimitedFrameRate = 240;
 
+    // A window shown only in parts is shown whole this often too, in case something the game does not hear of spoilt it.
+    private const long WholeShowMilliseconds = 1000;
+
     private readonly Runtime _runtime;
     private readonly FramePainter _painter = new();
     private readonly FrameClock _clock = new();
@@ -18,6 +21,8 @@ internal sealed class MainWindow : Xna.Game
     private readonly WindowInput _input;
     private readonly WindowDevice _device;
     private readonly Presenter _presenter;
+    private readonly PartShow _partShow = new();
+    private long _nextWholeShow;
     private Task<SKBitmap>? _icon;
 
     private MainWindow(Runtime runtime, Vector2 size, Task<SKBitmap> icon)
@@ -83,7 +88,7 @@ internal sealed class MainWindow : Xna.Game
     // Resting here, before the next events are read, keeps the pointer's lag short.
     protected override void EndDraw()
     {
-        base.EndDraw();
+        ShowFrame();
         if (Viewport.FramesShown++ == 0)
         {
             Log.Info(FormattableString.Invariant($"The first frame showed {App.SinceLaunch.TotalSeconds:F2} s after launch"));
@@ -97,6 +102,21 @@ internal sealed class MainWindow : Xna.Game
         Viewport.Textures = null;
         _input.Dispose();
         _presenter.Dispose();
+    }
+
+    // A frame that changed a small part, or nothing, shows only that part, where the driver can.
+    private void ShowFrame()
+    {
+        var now = Environment.TickCount64;
+        if (_device.Changed is { } part && now < _nextWholeShow && _partShow.IsOffered)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                _partShow.Show(part, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            return;
+        }
+
+        base.EndDraw();
+        _nextWholeShow = now + WholeShowMilliseconds;
     }
 
     private void FitViewport()

@@ -36,6 +36,8 @@ internal sealed class WindowDevice : IDrawDevice
     private long _nextFrameRefresh;
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
+    private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
+    private Xna.Rectangle? _region;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
     {
@@ -69,9 +71,34 @@ internal sealed class WindowDevice : IDrawDevice
 
     private Xna.Rectangle WholeWindow => _graphics.PresentationParameters.Bounds;
 
+    // A pixel beside the view, in the soft frame, or else the view's top left corner, whose lowest bits of blue nobody sees.
+    private Xna.Point StampPixel
+    {
+        get
+        {
+            var (window, view) = (WholeWindow, WindowArea);
+            return view.X > 0 || view.Y > 0 ? Xna.Point.Zero
+                : view.Right < window.Right ? new(view.Right, 0)
+                : view.Bottom < window.Bottom ? new(0, view.Bottom)
+                : Xna.Point.Zero;
+        }
+    }
+
+    /// <summary>The part of the window that the last frame changed, from its top left: none when it may be all of it.</summary>
+    public Xna.Rectangle? Changed { get; private set; }
+
+    public bool KeepsFrame
+    {
+        get
+        {
+            _graphics.SetRenderTarget(null);
+            return _stamped == (WholeWindow, WindowArea) && _stamp.IsKept(StampPixel);
+        }
+    }
+
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
 
-    public void Begin(DrawList list)
+    public void Begin(DrawList list, Rect? region)
     {
         (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
@@ -79,7 +106,14 @@ internal sealed class WindowDevice : IDrawDevice
         _graphics.SetRenderTarget(null);
 
         _graphics.Viewport = new(WholeWindow);
-        if (list.HasFrame)
+        Changed = _region = region is { } part ? InWindow(part) : null;
+        if (_region is { } redrawn)
+        {
+            _picture.Add(redrawn);
+            if (redrawn.Width > 0 && redrawn.Height > 0)
+                Fill(redrawn, Premultiply(list.Background));
+        }
+        else if (list.HasFrame)
             Fill(WindowArea, Premultiply(list.Background));
         else
             _graphics.Clear(Premultiply(list.Background));
@@ -124,9 +158,13 @@ internal sealed class WindowDevice : IDrawDevice
 
     public void End()
     {
+        var corner = StampPixel;
         if (!_list.HasFrame)
         {
-            _stamp.Forget();
+            // The stamp lies in the view then, so it is taken again whenever the view under it was drawn.
+            if (_region is not { } redrawn || redrawn.Contains(corner))
+                _stamp.Take(corner);
+            Restamp(corner);
             return;
         }
 
@@ -145,7 +183,6 @@ internal sealed class WindowDevice : IDrawDevice
 
         _graphics.SetRenderTarget(null);
         var (window, view) = (WholeWindow, WindowArea);
-        var corner = view.X > 0 || view.Y > 0 ? Xna.Point.Zero : view.Right < window.Right ? new(view.Right, 0) : new(0, view.Bottom);
         if (isRefreshed || window != _framedWindow || !_stamp.IsKept(corner))
         {
             _graphics.Viewport = new(window);
@@ -153,9 +190,23 @@ internal sealed class WindowDevice : IDrawDevice
             _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
             _stamp.Take(corner);
             _framedWindow = window;
+            Changed = null;
         }
 
+        Restamp(corner);
+    }
+
+    private void Restamp(Xna.Point corner)
+    {
         _stamp.Stamp(corner);
+        _stamped = (WholeWindow, WindowArea);
+    }
+
+    // A region of the view, from its bottom left, as a rectangle of the window from its top left.
+    private Xna.Rectangle InWindow(Rect region)
+    {
+        var area = WindowArea;
+        return new Xna.Rectangle(area.X + (int)region.X, area.Bottom - (int)region.Top, (int)region.Width, (int)region.Height);
     }
 
     private void DrawNow(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -170,8 +221,9 @@ internal sealed class WindowDevice : IDrawDevice
 
         var area = WindowArea;
         _graphics.Viewport = new(area);
-        _graphics.ScissorRectangle = Xna.Rectangle.Intersect(
+        var scissor = Xna.Rectangle.Intersect(
             new Xna.Rectangle(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height), area);
+        _graphics.ScissorRectangle = _region is { } redrawn ? Xna.Rectangle.Intersect(scissor, redrawn) : scissor;
         _graphics.RasterizerState = _clipped;
         _graphics.BlendState = BlendState.AlphaBlend;
         _graphics.DepthStencilState = DepthStencilState.None;

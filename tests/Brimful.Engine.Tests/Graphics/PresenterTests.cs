@@ -70,7 +70,11 @@ public sealed class PresenterTests : IDisposable
 
         public ITexture CreateTexture(int width, int height) => new Page();
 
-        public void Begin(DrawList list) => (Quads, Draws) = (0, 0);
+        public bool KeepsFrame { get; init; }
+
+        public Rect? Region { get; private set; }
+
+        public void Begin(DrawList list, Rect? region) => (Quads, Draws, Region) = (0, 0, region);
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) =>
             (Quads, Draws) = (Quads + (vertices.Length / 4), Draws + 1);

@@ -169,7 +169,9 @@ public sealed class TextureCacheTests : IDisposable
 
         public void Write(int x, int y, int width, int height, byte[] pixels) { }
 
-        public void Begin(DrawList list) { }
+        public bool KeepsFrame => false;
+
+        public void Begin(DrawList list, Rect? region) { }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) { }
 

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Brimful.Engine.Graphics;
 
-/// <summary>Draws into an image in memory, which is the size of the list's window: the view, and the soft frame around it.</summary>
-internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
+/// <summary>
+/// Draws into an image in memory, which is the size of the list's window: the view, and the soft frame around it. The image keeps
+/// each frame, so the next may draw only what changed.
+/// </summary>
+public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 {
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
@@ -13,9 +16,14 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
-    public void Begin(DrawList list)
+    public bool KeepsFrame => _list is not null;
+
+    public void Begin(DrawList list, Rect? region)
     {
         (_canvas, _list) = (new SKCanvas(target), list);
+        _canvas.Save();
+        if (region is { } part)
+            _canvas.ClipRect(ToTarget(part));
         _canvas.Clear(Convert(list.Background));
     }
 
@@ -66,6 +74,7 @@ internal sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     public void End()
     {
+        _canvas.Restore();
         if (_list.HasFrame)
             DrawFrame();
         _canvas.Dispose();

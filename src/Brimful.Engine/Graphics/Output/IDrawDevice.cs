@@ -14,8 +14,14 @@ public interface IDrawDevice
 {
     ITexture CreateTexture(int width, int height);
 
-    /// <summary>Starts a frame of the list's size and background.</summary>
-    void Begin(DrawList list);
+    /// <summary>Whether the device still holds the last frame's pixels as they were drawn, so that a frame may draw only a part anew.</summary>
+    bool KeepsFrame { get; }
+
+    /// <summary>
+    /// Starts a frame of the list's size and background: the whole of it, or with a region of the view, only that region, all else
+    /// kept as the last frame left it. An empty region draws nothing.
+    /// </summary>
+    void Begin(DrawList list, Rect? region);
 
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);

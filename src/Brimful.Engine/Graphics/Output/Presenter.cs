@@ -2,7 +2,9 @@ namespace Brimful.Engine.Graphics;
 
 /// <summary>
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
-/// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too.
+/// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
+/// that kept the last frame, only the part of the view where a quad differs from the last frame's is drawn anew, so that a screen
+/// at rest costs next to nothing.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -19,6 +21,19 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private bool[] _isHidden = new bool[1024];
     private Rect[] _holes = new Rect[1024];
     private Rect[] _areas = new Rect[1024];
+    // A part of the view larger than this share of it is drawn whole, as the pieces would cost as much.
+    private const float MostRedrawn = 0.5f;
+
+    // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
+    private const int Lookahead = 8;
+
+    private ITexture?[] _textures = new ITexture?[1024];
+    private Shown[] _shown = new Shown[1024];
+    private int _shownCount;
+    private (Vector2 Size, Rect Window, Color Background, bool HasBlur) _shownList;
+    private Rect? _region;
+    private Rect _changed;
+    private bool _isChanged;
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -29,7 +44,16 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     {
         Textures.Prepare(list);
         FindHidden(list);
-        device.Begin(list);
+        FindTextures(list.Quads);
+        _region = ChangedRegion(list);
+        Remember(list);
+        device.Begin(list, _region);
+        if (_region is { Width: <= 0 })
+        {
+            device.End();
+            return;
+        }
+
         var drawn = 0;
         for (var i = 0; i < list.Blurs.Count; i++)
         {
@@ -49,7 +73,10 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     {
         var quads = list.Quads;
         if (_isHidden.Length < quads.Length)
+        {
             (_isHidden, _holes, _areas) = (new bool[quads.Length * 2], new Rect[quads.Length * 2], new Rect[quads.Length * 2]);
+            _textures = new ITexture?[quads.Length * 2];
+        }
 
         var (covers, blur) = (0, list.Blurs.Count - 1);
         for (var i = quads.Length - 1; i >= 0; i--)
@@ -65,6 +92,97 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             if (!_isHidden[i] && SolidBox(quad) is { Width: > 0 } solid)
                 covers = AddCover(solid, covers);
         }
+    }
+
+    private void FindTextures(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = 0; i < quads.Length; i++)
+            _textures[i] = _isHidden[i] ? null : Textures.Find(quads[i].Picture, quads[i].Density, out _areas[i]);
+    }
+
+    // What is drawn is wholly told by its quads and the textures they are drawn from. Where the quads of the two frames are matched
+    // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
+    // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
+    // view; an empty box, nothing.
+    private Rect? ChangedRegion(DrawList list)
+    {
+        if (!device.KeepsFrame || list.Blurs.Count > 0 || _shownList != (list.Size, list.Window, list.Background, false))
+            return null;
+
+        var quads = list.Quads;
+        _changed = default;
+        _isChanged = false;
+        var (now, then) = (0, 0);
+        while (now < quads.Length && then < _shownCount)
+        {
+            if (ShownOf(quads[now], now).IsSameAs(_shown[then]))
+            {
+                (now, then) = (now + 1, then + 1);
+                continue;
+            }
+
+            var skip = 1;
+            for (; skip <= Lookahead; skip++)
+            {
+                if (now + skip < quads.Length && ShownOf(quads[now + skip], now + skip).IsSameAs(_shown[then]))
+                {
+                    for (; skip > 0; skip--, now++)
+                        Change(ShownOf(quads[now], now));
+                    break;
+                }
+
+                if (then + skip < _shownCount && ShownOf(quads[now], now).IsSameAs(_shown[then + skip]))
+                {
+                    for (; skip > 0; skip--, then++)
+                        Change(_shown[then]);
+                    break;
+                }
+            }
+
+            if (skip > Lookahead)
+            {
+                Change(ShownOf(quads[now], now));
+                Change(_shown[then]);
+                (now, then) = (now + 1, then + 1);
+            }
+        }
+
+        for (; now < quads.Length; now++)
+            Change(ShownOf(quads[now], now));
+        for (; then < _shownCount; then++)
+            Change(_shown[then]);
+
+        if (!_isChanged)
+            return default(Rect);
+
+        // Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
+        var min = Vector2.Max(new Vector2(MathF.Floor(_changed.X), MathF.Floor(_changed.Y)) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(new Vector2(MathF.Ceiling(_changed.Right), MathF.Ceiling(_changed.Top)) + Vector2.One, list.Size);
+        if (max.X <= min.X || max.Y <= min.Y)
+            return default(Rect);
+
+        var region = Rect.FromCorners(min, max);
+        return Area(region) > MostRedrawn * list.Size.X * list.Size.Y ? null : region;
+    }
+
+    // A quad that was left out paints nothing.
+    private void Change(in Shown quad)
+    {
+        if (quad.Texture is not null)
+            (_changed, _isChanged) = (_isChanged ? _changed.Union(quad.Box) : quad.Box, true);
+    }
+
+    private Shown ShownOf(in Quad quad, int index) => new(quad, _textures[index], _areas[index], Drawn(quad));
+
+    private void Remember(DrawList list)
+    {
+        var quads = list.Quads;
+        if (_shown.Length < quads.Length)
+            _shown = new Shown[quads.Length * 2];
+        for (var i = 0; i < quads.Length; i++)
+            _shown[i] = ShownOf(quads[i], i);
+        _shownCount = quads.Length;
+        _shownList = (list.Size, list.Window, list.Background, list.Blurs.Count > 0);
     }
 
     private bool IsCovered(Rect box, int covers)
@@ -164,7 +282,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (!_isHidden[index] && Textures.Find(quad.Picture, quad.Density, out _areas[index]) is { } texture)
+            if (_textures[index] is { } texture && (_region is not { } region || Overlap(Drawn(quad), region).Width > 0))
                 _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
         }
 
@@ -223,6 +341,27 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         {
             device.Draw(_batch.Texture, _vertices.AsSpan(0, _count), _batch.Clip, Math.Clamp(_batch.Flash, 0, 1));
             _count = 0;
+        }
+    }
+
+    // A quad as it was drawn: the texture and area it was drawn from, none when it was left out, and the box that it painted.
+    private readonly struct Shown(in Quad quad, ITexture? texture, Rect area, Rect box)
+    {
+        private readonly Quad _quad = quad;
+
+        public ITexture? Texture { get; } = texture;
+
+        public Rect Area { get; } = area;
+
+        public Rect Box { get; } = box;
+
+        public bool IsSameAs(in Shown other)
+        {
+            ref readonly var a = ref _quad;
+            ref readonly var b = ref other._quad;
+            return Texture == other.Texture && Area == other.Area && a.Picture == b.Picture && a.Bottom == b.Bottom && a.Top == b.Top
+                && a.Flash == b.Flash && a.Density == b.Density && a.Clip == b.Clip
+                && ((ReadOnlySpan<Vector2>)a.Screen).SequenceEqual(b.Screen) && ((ReadOnlySpan<Vector2>)a.Source).SequenceEqual(b.Source);
         }
     }
 }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Brimful.Engine.Tests.Graphics;
+
+public sealed class ChangedRegionTests : IDisposable
+{
+    private static readonly Vector2 Size = new(100, 200);
+    private static readonly Sprite Floor = Swatch.Of("gray"), Red = Swatch.Of("red"), Blue = Swatch.Of("blue"), Yellow = Swatch.Of("yellow");
+
+    private readonly Runtime _runtime = new();
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Theory]
+    [InlineData("still", "nothing")]
+    [InlineData("moved", "9 9 24 22")]
+    [InlineData("inserted", "39 39 12 12")]
+    [InlineData("removed", "9 9 22 22")]
+    [InlineData("colour", "49 99 32 32")]
+    [InlineData("clip", "49 99 32 32")]
+    [InlineData("floor", "whole")]
+    public void OnlyWhatDiffersFromTheLastFrameIsDrawnAgainAndTheFrameIsTheSameAsOneDrawnWhole(string change, string region)
+    {
+        using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var device = new RegionDevice(new BitmapDevice(bitmap));
+        using var presenter = new Presenter(device);
+        presenter.Present(Scene("still"));
+        presenter.Present(Scene(change));
+
+        Assert.Equal(region, device.Region switch { null => "whole", { Width: 0 } => "nothing", Rect r => $"{r.X} {r.Y} {r.Width} {r.Height}" });
+        using var whole = Screenshot.Render(Scene(change));
+        Assert.Equal(whole.Bytes, bitmap.Bytes);
+    }
+
+    // A floor, and over it a red square, a blue one within a clip, and a see-through one.
+    private static DrawList Scene(string change)
+    {
+        var list = new DrawList();
+        list.Reset(Size);
+        list.Clear(Color.Black);
+        list.AddSprite(Floor, new Rect(0, 0, 100, 200), Matrix3x2.Identity, change == "floor" ? Color.White.WithAlpha(0.5f) : Color.White);
+        if (change != "removed")
+            list.AddSprite(Red, new Rect(change == "moved" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
+        if (change == "inserted")
+            list.AddSprite(Yellow, new Rect(40, 40, 10, 10), Matrix3x2.Identity, Color.White);
+        list.PushClip(new Rect(0, 0, 100, change == "clip" ? 120 : 200), Matrix3x2.Identity);
+        list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, change == "colour" ? new Color(1, 0.5f, 0.5f, 1) : Color.White);
+        list.PopClip();
+        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(0.5f));
+        return list;
+    }
+
+    private sealed class RegionDevice(IDrawDevice device) : IDrawDevice
+    {
+        public Rect? Region { get; private set; }
+
+        public bool KeepsFrame => device.KeepsFrame;
+
+        public ITexture CreateTexture(int width, int height) => device.CreateTexture(width, height);
+
+        public void Begin(DrawList list, Rect? region) => device.Begin(list, Region = region);
+
+        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => device.Draw(texture, vertices, clip, flash);
+
+        public void Blur(float radius) => device.Blur(radius);
+
+        public void End() => device.End();
+    }
+}

@@ -36,6 +36,9 @@ internal sealed class WindowDevice : IDrawDevice
     private long _nextFrameRefresh;
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
+    private Xna.Rectangle _drawArea;
+    private RenderTarget2D? _blurResult;
+    private bool _isBlurReadBack;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
     {
@@ -77,6 +80,7 @@ internal sealed class WindowDevice : IDrawDevice
         _picture.Add(list.Background);
         _held.Reset(list.Background, list.Size);
         _graphics.SetRenderTarget(null);
+        _drawArea = WindowArea;
 
         _graphics.Viewport = new(WholeWindow);
         if (list.HasFrame)
@@ -111,15 +115,20 @@ internal sealed class WindowDevice : IDrawDevice
             return;
         }
 
-        foreach (ref readonly var call in _held.Calls)
+        (_held, _blurred) = (_blurred, _held);
+        if (_list.Blurs.Count == 1)
+        {
+            DrawSmallAndBlur(radius);
+            return;
+        }
+
+        foreach (ref readonly var call in _blurred.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
             else
                 BlurView(call.Blur);
         }
-
-        (_held, _blurred) = (_blurred, _held);
     }
 
     public void End()
@@ -168,10 +177,12 @@ internal sealed class WindowDevice : IDrawDevice
             _vertices[i] = new VertexPositionColorTexture(new Xna.Vector3(position, -flash), Premultiply(color), texel / size);
         }
 
-        var area = WindowArea;
+        var area = _drawArea;
+        var (x, y) = (area.Width / View.Width, area.Height / View.Height);
         _graphics.Viewport = new(area);
         _graphics.ScissorRectangle = Xna.Rectangle.Intersect(
-            new Xna.Rectangle(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height), area);
+            new Xna.Rectangle(area.X + (int)(clip.X * x), area.Bottom - (int)(clip.Top * y), (int)(clip.Width * x), (int)(clip.Height * y)),
+            area);
         _graphics.RasterizerState = _clipped;
         _graphics.BlendState = BlendState.AlphaBlend;
         _graphics.DepthStencilState = DepthStencilState.None;
@@ -189,20 +200,42 @@ internal sealed class WindowDevice : IDrawDevice
         _copier.End();
     }
 
+    // What is only drawn to be blurred is drawn straight into the chain at the size that the blur keeps of it: the detail that a
+    // full-sized frame has would be thrown away, and reading the window back costs as much again.
+    private void DrawSmallAndBlur(float radius)
+    {
+        var level = BlurChain.DrawnLevel(radius);
+        var target = _blur.FrameOfSize(WindowArea.Size, level);
+        _graphics.SetRenderTarget(target);
+        _graphics.Clear(Premultiply(_list.Background));
+        _drawArea = target.Bounds;
+        foreach (ref readonly var call in _blurred.Calls)
+        {
+            if (call.Texture is { } texture)
+                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+        }
+
+        _drawArea = WindowArea;
+        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius, level), false);
+        DrawBlurred();
+    }
+
     // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.
     private void BlurView(float radius)
     {
         ReadView(_blur.FrameOfSize(WindowArea.Size));
-        _blur.Apply(radius);
+        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius), true);
         DrawBlurred();
     }
 
+    // What was read back from the window has its bottom row first.
     private void DrawBlurred()
     {
         _graphics.SetRenderTarget(null);
         _graphics.Viewport = new(WholeWindow);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(_blur.FrameOfSize(WindowArea.Size), WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        var turn = _isBlurReadBack ? SpriteEffects.FlipVertically : SpriteEffects.None;
+        _copier.Draw(_blurResult!, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, turn, 0);
         _copier.End();
     }
 

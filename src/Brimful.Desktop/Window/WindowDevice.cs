@@ -12,6 +12,9 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
+    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
+    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
+    private const float WideBlur = 4, DriftPixels = 1;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -109,7 +112,7 @@ internal sealed class WindowDevice : IDrawDevice
         if (--_blursLeft > 0)
             return;
 
-        if (_held.IsSameAs(_blurred))
+        if (_held.IsSameAs(_blurred, radius >= WideBlur ? DriftPixels : 0))
         {
             DrawBlurred();
             return;

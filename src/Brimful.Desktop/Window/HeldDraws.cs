@@ -36,8 +36,27 @@ internal sealed class HeldDraws
 
     public ReadOnlySpan<Vertex> VerticesOf(in Call call) => _vertices.AsSpan(call.Start, call.Count);
 
-    public bool IsSameAs(HeldDraws other) =>
-        _start == other._start && Calls.SequenceEqual(other.Calls) && _vertices.AsSpan(0, _count).SequenceEqual(other._vertices.AsSpan(0, other._count));
+    /// <summary>
+    /// Whether these draws would make the same picture as <paramref name="other"/>, with no corner more than
+    /// <paramref name="reach"/> pixels from where it was: under a wide blur, a slow drift shows only once it has gone that far.
+    /// </summary>
+    public bool IsSameAs(HeldDraws other, float reach = 0)
+    {
+        if (_start != other._start || !Calls.SequenceEqual(other.Calls) || _count != other._count)
+            return false;
+        if (reach == 0)
+            return _vertices.AsSpan(0, _count).SequenceEqual(other._vertices.AsSpan(0, _count));
+
+        for (var i = 0; i < _count; i++)
+        {
+            var (mine, theirs) = (_vertices[i], other._vertices[i]);
+            if (mine.Texel != theirs.Texel || mine.Color != theirs.Color
+                || MathF.Abs(mine.Position.X - theirs.Position.X) > reach || MathF.Abs(mine.Position.Y - theirs.Position.Y) > reach)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>A batch of quads, or, without a texture, a blur by <paramref name="Blur"/> of all before it.</summary>
     public readonly record struct Call(ITexture? Texture, Rect Clip, float Flash, int Start, int Count, float Blur);

@@ -12,6 +12,9 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
+    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
+    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
+    private const float WideBlur = 4, DriftPixels = 1;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -38,6 +41,9 @@ internal sealed class WindowDevice : IDrawDevice
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
     private Xna.Rectangle? _region;
+    private Xna.Rectangle _drawArea;
+    private RenderTarget2D? _blurResult;
+    private bool _isBlurReadBack;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
     {
@@ -104,6 +110,7 @@ internal sealed class WindowDevice : IDrawDevice
         _picture.Add(list.Background);
         _held.Reset(list.Background, list.Size);
         _graphics.SetRenderTarget(null);
+        _drawArea = WindowArea;
 
         _graphics.Viewport = new(WholeWindow);
         Changed = _region = region is { } part ? InWindow(part) : null;
@@ -139,21 +146,26 @@ internal sealed class WindowDevice : IDrawDevice
         if (--_blursLeft > 0)
             return;
 
-        if (_held.IsSameAs(_blurred))
+        if (_held.IsSameAs(_blurred, radius >= WideBlur ? DriftPixels : 0))
         {
             DrawBlurred();
             return;
         }
 
-        foreach (ref readonly var call in _held.Calls)
+        (_held, _blurred) = (_blurred, _held);
+        if (_list.Blurs.Count == 1)
+        {
+            DrawSmallAndBlur(radius);
+            return;
+        }
+
+        foreach (ref readonly var call in _blurred.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
             else
                 BlurView(call.Blur);
         }
-
-        (_held, _blurred) = (_blurred, _held);
     }
 
     public void End()
@@ -219,11 +231,15 @@ internal sealed class WindowDevice : IDrawDevice
             _vertices[i] = new VertexPositionColorTexture(new Xna.Vector3(position, -flash), Premultiply(color), texel / size);
         }
 
-        var area = WindowArea;
+        var area = _drawArea;
+        var (x, y) = (area.Width / View.Width, area.Height / View.Height);
         _graphics.Viewport = new(area);
         var scissor = Xna.Rectangle.Intersect(
-            new Xna.Rectangle(area.X + (int)clip.X, area.Bottom - (int)clip.Top, (int)clip.Width, (int)clip.Height), area);
-        _graphics.ScissorRectangle = _region is { } redrawn ? Xna.Rectangle.Intersect(scissor, redrawn) : scissor;
+            new Xna.Rectangle(area.X + (int)(clip.X * x), area.Bottom - (int)(clip.Top * y), (int)(clip.Width * x), (int)(clip.Height * y)),
+            area);
+
+        // The region that changed is the window's, so it bounds only what is drawn into the window.
+        _graphics.ScissorRectangle = _region is { } redrawn && area == WindowArea ? Xna.Rectangle.Intersect(scissor, redrawn) : scissor;
         _graphics.RasterizerState = _clipped;
         _graphics.BlendState = BlendState.AlphaBlend;
         _graphics.DepthStencilState = DepthStencilState.None;
@@ -241,20 +257,42 @@ internal sealed class WindowDevice : IDrawDevice
         _copier.End();
     }
 
+    // What is only drawn to be blurred is drawn straight into the chain at the size that the blur keeps of it: the detail that a
+    // full-sized frame has would be thrown away, and reading the window back costs as much again.
+    private void DrawSmallAndBlur(float radius)
+    {
+        var level = BlurChain.DrawnLevel(radius);
+        var target = _blur.FrameOfSize(WindowArea.Size, level);
+        _graphics.SetRenderTarget(target);
+        _graphics.Clear(Premultiply(_list.Background));
+        _drawArea = target.Bounds;
+        foreach (ref readonly var call in _blurred.Calls)
+        {
+            if (call.Texture is { } texture)
+                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+        }
+
+        _drawArea = WindowArea;
+        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius, level), false);
+        DrawBlurred();
+    }
+
     // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.
     private void BlurView(float radius)
     {
         ReadView(_blur.FrameOfSize(WindowArea.Size));
-        _blur.Apply(radius);
+        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius), true);
         DrawBlurred();
     }
 
+    // What was read back from the window has its bottom row first.
     private void DrawBlurred()
     {
         _graphics.SetRenderTarget(null);
         _graphics.Viewport = new(WholeWindow);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(_blur.FrameOfSize(WindowArea.Size), WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        var turn = _isBlurReadBack ? SpriteEffects.FlipVertically : SpriteEffects.None;
+        _copier.Draw(_blurResult!, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, turn, 0);
         _copier.End();
     }
 

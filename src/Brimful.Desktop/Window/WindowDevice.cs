@@ -32,9 +32,8 @@ internal sealed class WindowDevice : IDrawDevice
     private DrawList _list = null!;
     private int _blursLeft;
     private HashCode _picture;
-    private int _framed, _ground, _framedGround;
-    private bool _isGrounded;
-    private long _nextFrameRefresh, _lastFrameRefresh;
+    private int _framed;
+    private long _nextFrameRefresh;
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
 
@@ -74,7 +73,7 @@ internal sealed class WindowDevice : IDrawDevice
 
     public void Begin(DrawList list)
     {
-        (_list, _blursLeft, _picture, _isGrounded) = (list, list.Blurs.Count, default, false);
+        (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
         _held.Reset(list.Background, list.Size);
         _graphics.SetRenderTarget(null);
@@ -93,14 +92,6 @@ internal sealed class WindowDevice : IDrawDevice
         _picture.AddBytes(MemoryMarshal.AsBytes(vertices));
         _picture.Add(clip);
         _picture.Add(flash);
-        if (!_isGrounded)
-        {
-            // The first draw is what lies furthest back: when it moves, as in a pan, the whole picture does.
-            var ground = new HashCode();
-            ground.AddBytes(MemoryMarshal.AsBytes(vertices));
-            (_ground, _isGrounded) = (ground.ToHashCode(), true);
-        }
-
         if (_blursLeft > 0)
             _held.Add(texture, vertices, clip, flash);
         else
@@ -142,16 +133,14 @@ internal sealed class WindowDevice : IDrawDevice
         var picture = _picture.ToHashCode();
         var now = Environment.TickCount64;
         var isRefreshed = false;
-        // A moving ground is not left to a slow pace, or a pan after a still stretch would leave the frame behind.
-        var isDue = now >= _nextFrameRefresh || (_ground != _framedGround && now >= _lastFrameRefresh + FastestRefreshMilliseconds);
-        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && isDue))
+        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
             isRefreshed = _frame.Refresh();
 
             // A view whose picture barely moves has its frame made ever less often, and one that moves at the full pace again.
             _refreshPace = isRefreshed ? FastestRefreshMilliseconds : Math.Min(2 * _refreshPace, SlowestRefreshMilliseconds);
-            (_framed, _framedGround, _lastFrameRefresh, _nextFrameRefresh) = (picture, _ground, now, now + _refreshPace);
+            (_framed, _nextFrameRefresh) = (picture, now + _refreshPace);
         }
 
         _graphics.SetRenderTarget(null);

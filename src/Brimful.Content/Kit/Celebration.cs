@@ -5,19 +5,24 @@ public static class Celebration
 {
     private static readonly Color[] PartyColors = [Palette.Gold, Palette.Coral, Palette.Green, Palette.Sky, Palette.Cream];
 
-    /// <summary>The violet stage with turning rays and a glow, over the whole of the parent. It blocks what lies behind.</summary>
-    public static CanvasGroup AddSunburst(this Node parent, float centerY = 60) => parent.AddGroup("Sunburst", stage =>
-    {
-        stage.AddImage(KitArt.Night).Stretched().Mode = ImageMode.Stretch;
-        stage.AddRays(2100, Color.White.WithAlpha(0.08f)).At(0, centerY);
-        stage.AddImage(KitArt.Glow, 640, 640, Color.Hex(0xfff6c2, 0.6f)).At(0, centerY);
-    }).Blocking();
+    /// <summary>
+    /// The violet stage with rays and a glow, over the whole of the parent. It blocks what lies behind. A page that the player
+    /// reads at leisure has its rays stand still, since rays turning across the whole page redraw all of it every frame.
+    /// </summary>
+    public static CanvasGroup AddSunburst(this Node parent, float centerY = 60, bool turns = true) =>
+        parent.AddGroup("Sunburst", stage =>
+        {
+            stage.AddImage(KitArt.Night).Stretched().Mode = ImageMode.Stretch;
+            stage.AddRays(2100, Color.White.WithAlpha(0.08f), turns).At(0, centerY);
+            stage.AddImage(KitArt.Glow, 640, 640, Color.Hex(0xfff6c2, 0.6f)).At(0, centerY);
+        }).Blocking();
 
-    /// <summary>Slowly turning rays, for behind a prize.</summary>
-    public static Image AddRays(this Node parent, float size, Color color)
+    /// <summary>Rays for behind a prize, slowly turning unless told otherwise.</summary>
+    public static Image AddRays(this Node parent, float size, Color color, bool turns = true)
     {
         var rays = parent.AddImage(KitArt.Rays, size, size, color).Named("Rays");
-        rays.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(rays.Node, Curve.Linear((0, 0), (40, -360)));
+        if (turns)
+            rays.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(rays.Node, Curve.Linear((0, 0), (40, -360)));
         return rays;
     }
 

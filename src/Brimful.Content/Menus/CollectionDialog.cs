@@ -15,7 +15,7 @@ public static class CollectionDialog
     {
         root.AddCanvas(CanvasOrder.Dialog);
         root.Add<SpawnManager>();
-        var backdrop = root.AddSunburst(ListY);
+        var backdrop = root.AddSunburst(ListY, turns: false);
         var content = root.AddGroup("Content");
         root.AddOverlayMotion(backdrop, content);
         var dialog = root.Add(new Dialog { DeactivationAction = OverlayDeactivationAction.Despawn });

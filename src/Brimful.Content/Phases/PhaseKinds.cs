@@ -76,7 +76,8 @@ public static class PhaseKinds
         AreaRange = new(10, 15),
     };
 
-    // Two beams that take turns thin the twin necks unevenly, and the fullest flask passes for less than half a second.
+    // Two beams that take turns thin the twin necks unevenly, and the fullest flask passes for less than half a second. In a larger
+    // pot the unevenness adds up until the heart, at its greatest size, keeps no Perfect.
     public static readonly PhaseKind LaserTwin = Laser with
     {
         ID = "laser-twin",
@@ -84,6 +85,7 @@ public static class PhaseKinds
         Category = "laser",
         Valves = [LaserTemplates.Alternating],
         Pots = [.. Laser.Pots.Except([Id.s2t])],
+        AreaRange = new(10, 13),
     };
 
     public static readonly PhaseKind Defective = new("defective", 0.55f)

@@ -67,12 +67,12 @@ public static class PhaseKinds
     public static readonly PhaseKind Counter = new("counter", 0.4f) { Phase = CounterTemplates.Phase };
 
     // The gun needs room to travel and a floor that it can reach, and a large pot would take too long to thin out. Under the
-    // beehive's dome, at its least size, a short burn can already pass.
+    // beehive's dome, and across the stockpot's wide floor, at their least size, a short burn can already pass.
     public static readonly PhaseKind Laser = new("laser", 0.5f)
     {
         Phase = LaserTemplates.Phase,
         Valves = [LaserTemplates.Single],
-        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y, Id.orl])],
+        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y, Id.orl, Id.lin])],
         AreaRange = new(10, 15),
     };
 

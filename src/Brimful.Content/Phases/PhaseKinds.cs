@@ -67,16 +67,17 @@ public static class PhaseKinds
     public static readonly PhaseKind Counter = new("counter", 0.4f) { Phase = CounterTemplates.Phase };
 
     // The gun needs room to travel and a floor that it can reach, and a large pot would take too long to thin out. Under the
-    // beehive's dome, at its least size, a short burn can already pass.
+    // beehive's dome, and across the stockpot's wide floor, at their least size, a short burn can already pass.
     public static readonly PhaseKind Laser = new("laser", 0.5f)
     {
         Phase = LaserTemplates.Phase,
         Valves = [LaserTemplates.Single],
-        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y, Id.orl])],
+        Pots = [.. PotCatalog.WithTapRoom(2.4f).Except([Id.a0p, Id.pi4, Id.ok2, Id.m3y, Id.orl, Id.lin])],
         AreaRange = new(10, 15),
     };
 
-    // Two beams that take turns thin the twin necks unevenly, and the fullest flask passes for less than half a second.
+    // Two beams that take turns thin the twin necks unevenly, and the fullest flask passes for less than half a second. In a larger
+    // pot the unevenness adds up until the heart, at its greatest size, keeps no Perfect.
     public static readonly PhaseKind LaserTwin = Laser with
     {
         ID = "laser-twin",
@@ -84,6 +85,7 @@ public static class PhaseKinds
         Category = "laser",
         Valves = [LaserTemplates.Alternating],
         Pots = [.. Laser.Pots.Except([Id.s2t])],
+        AreaRange = new(10, 13),
     };
 
     public static readonly PhaseKind Defective = new("defective", 0.55f)
@@ -129,12 +131,12 @@ public static class PhaseKinds
 
     // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
     // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size
-    // or in the necks of the milk bottle and the conical flask and under the beehive's dome at their least, and leaves no Perfect
-    // under the castle's battlements at its least size.
+    // or in the necks of the milk bottle, the conical flask and the potion flask and under the beehive's dome at their least, and
+    // leaves no Perfect under the castle's battlements at its least size.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.ukv, Id.orl, Id.m3y])],
+        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.ukv, Id.t0s, Id.orl, Id.m3y])],
         AreaRange = new(14, 21),
     };
 

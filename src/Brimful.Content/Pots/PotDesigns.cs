@@ -79,6 +79,6 @@ public static class PotDesigns
         new(Id.gym, "Rocket", 1, Cobalt, 190, [(205, 0, 10), (205, 62, 14), (142, 140, 20), (142, 290, 90), (80, 395)])
             { Ornaments = Stars, Hoops = [150] },
         new(Id.m3y, "Castle", 0.75f, Violet, 120, [(195, 0, 10), (170, 60, 12), (170, 225, 8), (208, 258, 8), (208, 365)])
-            { Bridge = [(48, 365), (48, 275, 8), (0, 275)], Ornaments = Facets },
+            { Bridge = [(48, 365), (48, 300, 8), (0, 300)], Ornaments = Facets },
     ];
 }

@@ -12,9 +12,6 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
-    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
-    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
-    private const float WideBlur = 4, DriftPixels = 1;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -30,7 +27,7 @@ internal sealed class WindowDevice : IDrawDevice
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly unsafe delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> _readPixels;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Presenter.MaxBatchQuads];
-    private HeldDraws _held = new(), _blurred = new();
+    private readonly HeldDraws _held = new();
     private Xna.Color[] _pixels = [];
     private DrawList _list = null!;
     private int _blursLeft;
@@ -108,7 +105,7 @@ internal sealed class WindowDevice : IDrawDevice
     {
         (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
-        _held.Reset(list.Background, list.Size);
+        _held.Reset();
         _graphics.SetRenderTarget(null);
         _drawArea = WindowArea;
 
@@ -139,30 +136,30 @@ internal sealed class WindowDevice : IDrawDevice
             DrawNow(texture, vertices, clip, flash);
     }
 
-    public void Blur(float radius)
+    public void Blur(float radius, bool isKept)
     {
         _picture.Add(radius);
+        _picture.Add(isKept);
         _held.AddBlur(radius);
         if (--_blursLeft > 0)
             return;
 
-        if (_held.IsSameAs(_blurred, radius >= WideBlur ? DriftPixels : 0))
+        if (isKept)
         {
             DrawBlurred();
             return;
         }
 
-        (_held, _blurred) = (_blurred, _held);
         if (_list.Blurs.Count == 1)
         {
             DrawSmallAndBlur(radius);
             return;
         }
 
-        foreach (ref readonly var call in _blurred.Calls)
+        foreach (ref readonly var call in _held.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
             else
                 BlurView(call.Blur);
         }
@@ -266,10 +263,10 @@ internal sealed class WindowDevice : IDrawDevice
         _graphics.SetRenderTarget(target);
         _graphics.Clear(Premultiply(_list.Background));
         _drawArea = target.Bounds;
-        foreach (ref readonly var call in _blurred.Calls)
+        foreach (ref readonly var call in _held.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
         }
 
         _drawArea = WindowArea;
@@ -285,12 +282,13 @@ internal sealed class WindowDevice : IDrawDevice
         DrawBlurred();
     }
 
-    // What was read back from the window has its bottom row first.
+    // What was read back from the window has its bottom row first. A kept blur is drawn only within the region that changed.
     private void DrawBlurred()
     {
         _graphics.SetRenderTarget(null);
         _graphics.Viewport = new(WholeWindow);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        _graphics.ScissorRectangle = _region ?? WindowArea;
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp, rasterizerState: _clipped);
         var turn = _isBlurReadBack ? SpriteEffects.FlipVertically : SpriteEffects.None;
         _copier.Draw(_blurResult!, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, turn, 0);
         _copier.End();

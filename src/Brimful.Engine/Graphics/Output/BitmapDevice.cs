@@ -12,6 +12,7 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     private SKCanvas _canvas = null!;
     private DrawList _list = null!;
+    private SKImage? _blurred;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -58,10 +59,18 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         _canvas.Restore();
     }
 
-    // Clamped at the view's edge, as the window's blur is, so that nothing beside the view seeps in.
-    public void Blur(float radius)
+    // Clamped at the view's edge, as the window's blur is, so that nothing beside the view seeps in. The view as it stands after the
+    // blur is what a kept blur puts back.
+    public void Blur(float radius, bool isKept)
     {
         var view = ViewInTarget;
+        if (isKept)
+        {
+            using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+            _canvas.DrawImage(_blurred, view.Left, view.Top, SKSamplingOptions.Default, replace);
+            return;
+        }
+
         using var whole = SKImage.FromBitmap(target);
         using var sharp = whole.Subset(view);
         using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null);
@@ -70,6 +79,9 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         _canvas.ClipRect(view);
         _canvas.DrawImage(sharp, view.Left, view.Top, SKSamplingOptions.Default, paint);
         _canvas.Restore();
+        _blurred?.Dispose();
+        using var blurred = SKImage.FromBitmap(target);
+        _blurred = blurred.Subset(view);
     }
 
     public void End()

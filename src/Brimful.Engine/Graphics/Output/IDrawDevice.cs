@@ -26,8 +26,11 @@ public interface IDrawDevice
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);
 
-    /// <summary>Blurs the frame so far.</summary>
-    void Blur(float radius);
+    /// <summary>
+    /// Blurs the frame so far; or, when kept, draws the last blur made again, as nothing under it was drawn: what it was made of
+    /// still stands.
+    /// </summary>
+    void Blur(float radius, bool isKept);
 
     void End();
 }

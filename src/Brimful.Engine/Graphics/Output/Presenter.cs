@@ -423,11 +423,11 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             ref readonly var a = ref _quad;
             ref readonly var b = ref other._quad;
             if (Texture != other.Texture || Area != other.Area || a.Picture != b.Picture || a.Bottom != b.Bottom || a.Top != b.Top
-                || a.Flash != b.Flash || a.Density != b.Density || a.Clip != b.Clip
-                || !((ReadOnlySpan<Vector2>)a.Source).SequenceEqual(b.Source))
+                || a.Flash != b.Flash || a.Clip != b.Clip || !((ReadOnlySpan<Vector2>)a.Source).SequenceEqual(b.Source))
                 return false;
+            // A sway that scales the scene changes the density it is drawn at, but not what it is drawn from.
             if (reach == 0)
-                return ((ReadOnlySpan<Vector2>)a.Screen).SequenceEqual(b.Screen);
+                return a.Density == b.Density && ((ReadOnlySpan<Vector2>)a.Screen).SequenceEqual(b.Screen);
 
             for (var i = 0; i < 4; i++)
             {

@@ -12,6 +12,9 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
+    // A blur that would be drawn the same is told from the one shown this often, as even drawn small, the scene under it costs
+    // several times what a screen at rest does. A drift shows a little late, which under a wide blur does not show.
+    private const long BlurCheckMilliseconds = 150;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -21,6 +24,7 @@ internal sealed class WindowDevice : IDrawDevice
     private readonly BasicEffect _effect;
     private readonly SpriteBatch _copier;
     private readonly BlurChain _blur;
+    private readonly BlurSample _sample;
     private readonly SoftFrame _frame;
     private readonly FrameStamp _stamp;
     private readonly Texture2D _plain;
@@ -33,7 +37,7 @@ internal sealed class WindowDevice : IDrawDevice
     private int _blursLeft;
     private HashCode _picture;
     private int _framed;
-    private long _nextFrameRefresh;
+    private long _nextFrameRefresh, _nextBlurCheck;
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
@@ -50,6 +54,7 @@ internal sealed class WindowDevice : IDrawDevice
         _readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void>)Sdl.GetGLProcAddress("glReadPixels");
         _copier = new SpriteBatch(graphics);
         _blur = new BlurChain(graphics, _copier);
+        _sample = new BlurSample(graphics, _readPixels);
         _frame = new SoftFrame(graphics, _copier, _clipped, _readPixels);
         _plain = new Texture2D(graphics, 1, 1);
         _plain.SetData([Xna.Color.White]);
@@ -136,26 +141,25 @@ internal sealed class WindowDevice : IDrawDevice
             DrawNow(texture, vertices, clip, flash);
     }
 
-    public void Blur(float radius, bool isKept)
+    public bool Blur(float radius, bool isKept)
     {
         _picture.Add(radius);
         _picture.Add(isKept);
         _held.AddBlur(radius);
         if (--_blursLeft > 0)
-            return;
+            return isKept;
 
         if (isKept)
         {
             DrawBlurred();
-            return;
+            return true;
         }
 
         if (_list.Blurs.Count == 1)
-        {
-            DrawSmallAndBlur(radius);
-            return;
-        }
+            return DrawSmallAndBlur(radius);
 
+        MadeAnew();
+        _sample.Forget();
         foreach (ref readonly var call in _held.Calls)
         {
             if (call.Texture is { } texture)
@@ -163,6 +167,8 @@ internal sealed class WindowDevice : IDrawDevice
             else
                 BlurView(call.Blur);
         }
+
+        return false;
     }
 
     public void End()
@@ -256,9 +262,39 @@ internal sealed class WindowDevice : IDrawDevice
 
     // What is only drawn to be blurred is drawn straight into the chain at the size that the blur keeps of it: the detail that a
     // full-sized frame has would be thrown away, and reading the window back costs as much again.
-    private void DrawSmallAndBlur(float radius)
+    // A blur that would look the same as the one shown leaves it, and the view is then drawn only where it changed over it. What
+    // tells is drawn at the size that it is compared at, which costs little beside the blur itself.
+    private bool DrawSmallAndBlur(float radius)
     {
+        var now = Environment.TickCount64;
+        if (_region is not null && _sample.Shows(radius) && now < _nextBlurCheck)
+        {
+            DrawBlurred();
+            return true;
+        }
+
+        _nextBlurCheck = now + BlurCheckMilliseconds;
         var level = BlurChain.DrawnLevel(radius);
+        var sampled = Math.Max(level, BlurChain.SampleLevel - 1);
+        DrawHeldInto(sampled);
+        if (_sample.Take(_blur.Sample(sampled), radius) && _region is not null)
+        {
+            DrawBlurred();
+            return true;
+        }
+
+        MadeAnew();
+        _sample.Show();
+        if (sampled != level)
+            DrawHeldInto(level);
+        _blur.Halve(radius, level);
+        (_blurResult, _isBlurReadBack) = (_blur.Keep(_blur.Spread(radius)), false);
+        DrawBlurred();
+        return false;
+    }
+
+    private void DrawHeldInto(int level)
+    {
         var target = _blur.FrameOfSize(WindowArea.Size, level);
         _graphics.SetRenderTarget(target);
         _graphics.Clear(Premultiply(_list.Background));
@@ -270,17 +306,18 @@ internal sealed class WindowDevice : IDrawDevice
         }
 
         _drawArea = WindowArea;
-        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius, level), false);
-        DrawBlurred();
     }
 
     // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.
     private void BlurView(float radius)
     {
         ReadView(_blur.FrameOfSize(WindowArea.Size));
-        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius), true);
+        (_blurResult, _isBlurReadBack) = (_blur.Keep(_blur.Apply(radius)), true);
         DrawBlurred();
     }
+
+    // A blur made anew is drawn whole, and so is all over it.
+    private void MadeAnew() => Changed = _region = null;
 
     // What was read back from the window has its bottom row first. A kept blur is drawn only within the region that changed.
     private void DrawBlurred()

@@ -4,8 +4,9 @@ namespace Brimful.Engine.Graphics;
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
 /// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
 /// that kept the last frame, only the part of the view where a quad differs from the last frame's is drawn anew, so that a screen
-/// at rest costs next to nothing. A frame whose blurred part is near enough to the one that the last blur was made of keeps that
-/// blur, and is then drawn like any other: only where the quads over the blur changed.
+/// at rest costs next to nothing. A blur is kept when what lies under it is near enough to what the last blur was made of, or when
+/// the device finds that the new blur would look the same as the one shown; the frame is then drawn like any other, only where
+/// the quads over the blur changed.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -58,11 +59,10 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         FindTextures(list.Quads);
         _isBlurKept = IsBlurKept(list);
         _region = ChangedRegion(list);
-        if (list.Blurs.Count > 0 && !_isBlurKept)
-            RememberBlurred(list);
         Remember(list);
         device.Begin(list, _region);
-        if (_region is { Width: <= 0 })
+        // A blur that may have to be made anew still has its scene drawn, whatever changed over it.
+        if (_region is { Width: <= 0 } && (list.Blurs.Count == 0 || _isBlurKept))
         {
             device.End();
             return;
@@ -73,12 +73,18 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         {
             var blur = list.Blurs[i];
             if (!_isBlurKept)
-                Draw(list.Quads, drawn, blur.Position);
-            device.Blur(blur.Radius, _isBlurKept);
+                Draw(list.Quads, drawn, blur.Position, null);
+            var isKept = device.Blur(blur.Radius, _isBlurKept);
             drawn = blur.Position;
+            if (i == list.Blurs.Count - 1 && !isKept)
+            {
+                // Made anew, so the frame is drawn whole from here.
+                RememberBlurred(list);
+                _region = null;
+            }
         }
 
-        Draw(list.Quads, drawn, list.Quads.Length);
+        Draw(list.Quads, drawn, list.Quads.Length, _region);
         device.End();
     }
 
@@ -119,11 +125,12 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
     // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
     // view; an empty box, nothing.
-    // Under a kept blur, only the quads over it are matched: the blur's pixels are those already shown.
+    // Under a blur, only the quads over it are matched, as though it were kept: the blur's pixels are then those already shown, and a
+    // blur made anew has the frame drawn whole.
     private Rect? ChangedRegion(DrawList list)
     {
         var hasBlur = list.Blurs.Count > 0;
-        if (!device.KeepsFrame || (hasBlur && !_isBlurKept) || _shownList != (list.Size, list.Window, list.Background, hasBlur))
+        if (!device.KeepsFrame || _shownList != (list.Size, list.Window, list.Background, hasBlur))
             return null;
 
         var quads = list.Quads;
@@ -336,13 +343,13 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
-    private void Draw(ReadOnlySpan<Quad> quads, int from, int to)
+    private void Draw(ReadOnlySpan<Quad> quads, int from, int to, Rect? region)
     {
         _order.Clear();
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (_textures[index] is { } texture && (_region is not { } region || Overlap(Drawn(quad), region).Width > 0))
+            if (_textures[index] is { } texture && (region is not { } part || Overlap(Drawn(quad), part).Width > 0))
                 _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
         }
 

@@ -9,9 +9,10 @@ namespace Brimful.Desktop.Window;
 /// </summary>
 internal sealed unsafe class BlurSample(GraphicsDevice graphics, delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> readPixels)
 {
-    // How far the texels' channels may stray, on average, from those of the blur shown before the new one is worth showing: under the
-    // game over's blur, a camera's drift of about a pixel, or a flake that blinks.
-    private const int UnseenChange = 4;
+    // How far the texels' channels may stray, on average, from those of the blur shown before the new one is worth showing. Under the
+    // game over's blur, the flakes' blinks and mouths come to about 8 within a second and then stir little more, and a pixel's drift
+    // adds about 4; so it is made anew about once a second, when a few blurred faces and a pixel's drift change at once.
+    private const int UnseenChange = 10;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private Xna.Color[] _made = [], _shown = [];

@@ -5,14 +5,14 @@ using Xna = Microsoft.Xna.Framework;
 namespace Brimful.Desktop.Window;
 
 /// <summary>
-/// What the window shows around the view: the view's own picture, halved until it is soft, then enlarged to cover the window and
-/// dimmed, as a player of portrait video frames it.
+/// What the window shows around the view: the view's own picture, halved until it is soft, dimmed, and drawn out from its edges
+/// to the window's, as a player of portrait video frames it.
 /// </summary>
 internal sealed unsafe class SoftFrame(
     GraphicsDevice graphics, SpriteBatch copier, RasterizerState clipped,
     delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> readPixels)
 {
-    // Stretched back up by two levels, the softest level's texels no longer show as a grid once enlarged.
+    // Stretched back up by two levels, the softest level's texels no longer show as a grid once drawn out.
     private const int Smoothings = 2;
 
     // How far the softest level's channels may stray, on average, from what is shown before the change is worth drawing.
@@ -81,7 +81,13 @@ internal sealed unsafe class SoftFrame(
         if (_shown.Length != _made.Length)
             _shown = new Xna.Color[_made.Length];
         _made.CopyTo(_shown, 0);
+        // A source beyond the picture repeats its edge texels under the clamping sampler, so the picture's own edges reach the
+        // window's. The picture is stored bottom row first, hence the flip, and the rows are counted from its foot.
         var scale = new Xna.Vector2(cover.Width / Picture.Width, cover.Height / Picture.Height);
+        var (left, top) = ((int)MathF.Floor((window.Left - cover.X) / scale.X), (int)MathF.Floor((window.Top - cover.Y) / scale.Y));
+        var (right, bottom) = ((int)MathF.Ceiling((window.Right - cover.X) / scale.X), (int)MathF.Ceiling((window.Bottom - cover.Y) / scale.Y));
+        var source = new Xna.Rectangle(left, Picture.Height - bottom, right - left, bottom - top);
+        var position = new Xna.Vector2(cover.X + (left * scale.X), cover.Y + (top * scale.Y));
         Span<Xna.Rectangle> sides =
         [
             window with { Width = view.Left },
@@ -96,7 +102,7 @@ internal sealed unsafe class SoftFrame(
 
             graphics.ScissorRectangle = side;
             copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp, rasterizerState: clipped);
-            copier.Draw(Picture, new Xna.Vector2(cover.X, cover.Y), null, Tint, 0, Xna.Vector2.Zero, scale, SpriteEffects.FlipVertically, 0);
+            copier.Draw(Picture, position, source, Tint, 0, Xna.Vector2.Zero, scale, SpriteEffects.FlipVertically, 0);
             copier.End();
         }
     }

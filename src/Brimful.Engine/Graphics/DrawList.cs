@@ -30,8 +30,11 @@ public sealed class DrawList
     /// <summary>Whether the window is larger than the view, so that the soft frame shows around it.</summary>
     public bool HasFrame => Window.Size != Size;
 
-    /// <summary>Where the soft frame is drawn, in screen positions: the view's picture, enlarged until it covers the window.</summary>
-    public Rect FrameCover => Rect.FromCenter(Window.Center, Size * MathF.Max(Window.Width / Size.X, Window.Height / Size.Y));
+    /// <summary>
+    /// Where the soft frame's picture lies, in screen positions: on the view itself, with its edges drawn out to the window's, so
+    /// that each side carries on what stands at the view's edge there rather than what stands in its middle, enlarged.
+    /// </summary>
+    public Rect FrameCover => new(0, 0, Size.X, Size.Y);
 
     /// <summary>The colour under the first quad.</summary>
     public Color Background { get; private set; }

@@ -9,10 +9,10 @@ public static class Viewport
 
     public static readonly Vector2 DefaultSize = new(540, 960);
 
-    /// <summary>Dims the soft frame: beside the view, the window shows the view's own picture, enlarged to cover it and blurred.</summary>
+    /// <summary>Dims the soft frame: beside the view, the window shows the view's own picture, blurred, with its edges drawn out.</summary>
     public static readonly Color FrameTint = new(0.5f, 0.48f, 0.56f);
 
-    /// <summary>How far the soft frame is blurred, as a share of the view's height before it is enlarged.</summary>
+    /// <summary>How far the soft frame is blurred, as a share of the view's height.</summary>
     public const float FrameBlur = 0.04f;
 
     public static Vector2 Size

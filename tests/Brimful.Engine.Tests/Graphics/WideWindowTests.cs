@@ -2,7 +2,7 @@ namespace Brimful.Engine.Tests.Graphics;
 
 public sealed class WideWindowTests : IDisposable
 {
-    private static readonly Sprite Red = Swatch.Of("red"), Blue = Swatch.Of("blue");
+    private static readonly Sprite Red = Swatch.Of("red"), Blue = Swatch.Of("blue"), White = Swatch.Of("white");
 
     private readonly Runtime _runtime = new();
 
@@ -14,7 +14,7 @@ public sealed class WideWindowTests : IDisposable
     [InlineData(3440, 1440, "1315 0 810 1440", "-1315 0 3440 1440")]
     [InlineData(540, 960, "0 0 540 960", "0 0 540 960")]
     [InlineData(540, 1200, "0 120 540 960", "0 -120 540 1200")]
-    public void TheViewIsCentredAndTheSoftFrameCoversTheWholeWindowInTheViewsShape(int width, int height, string view, string window)
+    public void TheViewIsCentredAndTheSoftFramesPictureLiesOnIt(int width, int height, string view, string window)
     {
         var letterbox = Viewport.Letterbox(new Vector2(width, height));
         Viewport.Size = letterbox.Size;
@@ -24,19 +24,17 @@ public sealed class WideWindowTests : IDisposable
         Assert.Equal(view, Text(letterbox));
         Assert.Equal(window, Text(Viewport.Window));
         Assert.Equal(width != 540 || height != 960, list.HasFrame);
-        var (cover, whole) = (list.FrameCover, Viewport.Window);
-        var covers = cover.X <= whole.X + 0.01f && cover.Y <= whole.Y + 0.01f && cover.Max.X >= whole.Max.X - 0.01f && cover.Max.Y >= whole.Max.Y - 0.01f;
-        Assert.True(covers, $"{cover} leaves part of the window bare");
-        Assert.Equal(Viewport.Aspect, cover.Width / cover.Height, 2);
+        Assert.Equal(FormattableString.Invariant($"0 0 {letterbox.Width} {letterbox.Height}"), Text(list.FrameCover));
 
         static string Text(Rect rect) => FormattableString.Invariant($"{rect.X} {rect.Y} {rect.Width} {rect.Height}");
     }
 
-    // The view's left or lower half is red and the rest blue; the window's far edges show those halves enlarged, blurred and dimmed.
+    // The view's left or lower half is red and the rest blue, with a white card over its middle, as a prize screen has. Right
+    // beside the view and at the window's far edges, the window carries on those halves dimmed, and the card shows nowhere.
     [Theory]
     [InlineData(300, 160)]
     [InlineData(100, 400)]
-    public void BesideTheViewTheWindowShowsTheViewsOwnPictureEnlargedAndDimmed(int width, int height)
+    public void BesideTheViewTheWindowCarriesOnTheViewsOwnEdgesDimmed(int width, int height)
     {
         Viewport.Size = new Vector2(100, 160);
         Viewport.Window = Viewport.WindowAround(Viewport.Letterbox(new Vector2(width, height)), new Vector2(width, height));
@@ -46,13 +44,17 @@ public sealed class WideWindowTests : IDisposable
         var offset = isWide ? new Vector2(half.X / 2, 0) : new Vector2(0, half.Y / 2);
         Node.Create("Red").At(-offset.X, -offset.Y).AddSprite(Red, 0).Size = half;
         Node.Create("Blue").At(offset.X, offset.Y).AddSprite(Blue, 0).Size = half;
+        Node.Create("Card").AddSprite(White, 1).Size = half;
         var window = Viewport.Window;
-        var (near, far) = isWide
-            ? (new Vector2(window.X + 1, window.Center.Y), new Vector2(window.Max.X - 1, window.Center.Y))
-            : (new Vector2(window.Center.X, window.Y + 1), new Vector2(window.Center.X, window.Max.Y - 1));
+        var along = isWide ? Vector2.UnitX : Vector2.UnitY;
+        var (low, high) = (Vector2.Zero, Viewport.Size * along);
+        var across = Viewport.Size * 0.5f * (Vector2.One - along);
+        var (lowSide, highSide) = (Hex(Color.Hex(0xff0000) * Viewport.FrameTint), Hex(Color.Hex(0x0000ff) * Viewport.FrameTint));
 
-        Assert.Equal([Hex(Color.Hex(0xff0000) * Viewport.FrameTint), Hex(Color.Hex(0x0000ff) * Viewport.FrameTint)], Pixels(near, far));
-        Assert.Equal(["ff0000", "0000ff"], Pixels(Viewport.Size * 0.1f, Viewport.Size * 0.9f));
+        Assert.Equal(
+            [lowSide, lowSide, highSide, highSide],
+            Pixels(window.Min + across + along, low + across - (2 * along), high + across + along, window.Max - across - along));
+        Assert.Equal(["ff0000", "ffffff", "0000ff"], Pixels(Viewport.Size * 0.1f, Viewport.Size * 0.5f, Viewport.Size * 0.9f));
     }
 
     [Fact]

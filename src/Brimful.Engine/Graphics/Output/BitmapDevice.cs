@@ -164,7 +164,7 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     private SKRect ToTarget(Rect screen) =>
         SKRect.Create(screen.X - _list.Window.X, _list.Window.Top - screen.Top, screen.Width, screen.Height);
 
-    // Blurred at the view's own size and then enlarged, as the window does it.
+    // Blurred at the view's own size and then drawn out from its edges, as the window does it.
     private void DrawFrame()
     {
         var view = ViewInTarget;
@@ -183,9 +183,13 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         using var paint = new SKPaint { ImageFilter = blur, ColorFilter = dim };
         soft.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
         using var frame = soft.Snapshot();
+        var cover = ToTarget(_list.FrameCover);
+        var place = SKMatrix.CreateScaleTranslation(cover.Width / frame.Width, cover.Height / frame.Height, cover.Left, cover.Top);
+        using var drawnOut = frame.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
+        using var fill = new SKPaint { Shader = drawnOut };
         _canvas.Save();
         _canvas.ClipRect(view, SKClipOperation.Difference);
-        _canvas.DrawImage(frame, ToTarget(_list.FrameCover), new SKSamplingOptions(SKFilterMode.Linear));
+        _canvas.DrawRect(SKRect.Create(target.Width, target.Height), fill);
         _canvas.Restore();
     }
 

@@ -27,7 +27,9 @@ public static class AdScreens
         stage.AddImage(Art.Get("brand/logo"), 400, 200).At(0, 450);
         stage.AddLabel("SNACK BREAK", TextStyles.Gold).At(0, 296);
         var speaker = stage.AddImage(null, 340, 340).At(0, 64);
-        speaker.Node.Add(new Animator { Unscaled = true }).State("Sway").Loop().Angle(speaker.Node, (0, -5), (0.8f, 5), (1.6f, -5));
+        // A few swings that die away, as a sway of its size for as long as the break is read has it drawn anew every frame.
+        speaker.Node.Add(new Animator { Unscaled = true }).State("Sway")
+            .Angle(speaker.Node, Curve.Smooth((0, -5), (0.8f, 5), (1.6f, -5), (2.4f, 3.5f), (3.2f, -2), (4, 0.8f), (4.8f, 0)));
         AddTipCard(stage, speaker).At(0, -240);
         stage.AddButton("Continue", Paint.Green, icon: Icons.Play).At(0, -470).OnClick(() => screen.Dialog.Close(true));
         stage.AddActivationSound(AdSounds.Jingle, group: Mix.Always);
@@ -45,7 +47,8 @@ public static class AdScreens
     {
         var node = root.AddChild("Dialog").Hidden();
         node.AddCanvas(CanvasOrder.Ad);
-        var backdrop = node.AddSunburst();
+        // A clip is over within seconds, and its own show is what moves: its rays stand still.
+        var backdrop = node.AddSunburst(turns: !isClip);
         var stage = node.AddGroup("Stage");
         node.AddOverlayMotion(backdrop, stage);
         var dialog = node.Add<Dialog>();

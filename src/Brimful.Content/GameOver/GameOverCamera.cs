@@ -10,7 +10,8 @@ public static class GameOverCamera
     /// <summary>When it lets go of the spill.</summary>
     public const float FocusSeconds = 0.8f;
 
-    private const float SwaySeconds = 7;
+    // Slow and small, as its blur is made anew only once the drift would show: about a pixel a second.
+    private const float SwaySeconds = 12;
 
     /// <summary>Closer than the play camera, so that no sway shows the edge of the scenery.</summary>
     private const float HalfHeight = 5.6f;
@@ -44,7 +45,7 @@ public static class GameOverCamera
             .Event(0, director.FocusOnTarget)
             .Event(FocusSeconds, director.FocusOnPhase);
         var sway = animator.State("Sway").Loop()
-            .Variants(GameOverSceneCameraDirector.RandomSwayName, Sway(0.2f, 0.1f), Sway(-0.2f, 0.15f), Sway(0.12f, -0.15f))
+            .Variants(GameOverSceneCameraDirector.RandomSwayName, Sway(0.06f, 0.03f), Sway(-0.06f, 0.04f), Sway(0.04f, -0.04f))
             .Event(SwaySeconds, director.RefreshSwayRandomness);
         waiting.To(present).On(GameOverSceneCameraDirector.PresentTrigger);
         present.To(sway).When(GameOverSceneCameraDirector.SwayName).AtEnd();

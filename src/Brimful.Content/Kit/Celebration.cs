@@ -5,28 +5,42 @@ public static class Celebration
 {
     private static readonly Color[] PartyColors = [Palette.Gold, Palette.Coral, Palette.Green, Palette.Sky, Palette.Cream];
 
+    // A turn across the whole page, or a drizzle over it, has the page drawn whole every frame: they liven its first seconds, then
+    // leave it at rest.
+    private const float RestSeconds = 6, DrizzleSeconds = 5;
+    private const float RaysPerSecond = -9;
+
     /// <summary>
-    /// The violet stage with rays and a glow, over the whole of the parent. It blocks what lies behind. A page that the player
-    /// reads at leisure has its rays stand still, since rays turning across the whole page redraw all of it every frame.
+    /// The violet stage with rays and a glow, over the whole of the parent. It blocks what lies behind. Its rays turn for a few
+    /// seconds and come to rest; a page that the player reads at leisure has them stand still from the start.
     /// </summary>
     public static CanvasGroup AddSunburst(this Node parent, float centerY = 60, bool turns = true) =>
         parent.AddGroup("Sunburst", stage =>
         {
             stage.AddImage(KitArt.Night).Stretched().Mode = ImageMode.Stretch;
-            stage.AddRays(2100, Color.White.WithAlpha(0.08f), turns).At(0, centerY);
+            var rays = stage.AddRays(2100, Color.White.WithAlpha(0.08f), turns: false).At(0, centerY);
+            if (turns)
+                rays.Node.TurnToRest(RaysPerSecond);
             stage.AddImage(KitArt.Glow, 640, 640, Color.Hex(0xfff6c2, 0.6f)).At(0, centerY);
         }).Blocking();
 
-    /// <summary>Rays for behind a prize, slowly turning unless told otherwise.</summary>
-    public static Image AddRays(this Node parent, float size, Color color, bool turns = true)
+    /// <summary>Rays for behind a prize, slowly turning unless told otherwise: for good, or, where they span a page, coming to rest.</summary>
+    public static Image AddRays(this Node parent, float size, Color color, bool turns = true, bool rests = false)
     {
         var rays = parent.AddImage(KitArt.Rays, size, size, color).Named("Rays");
-        if (turns)
-            rays.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(rays.Node, Curve.Linear((0, 0), (40, -360)));
+        if (rests)
+            rays.Node.TurnToRest(RaysPerSecond);
+        else if (turns)
+            rays.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(rays.Node, Curve.Linear((0, 0), (-360 / RaysPerSecond, -360)));
         return rays;
     }
 
-    /// <summary>Confetti that bursts out whenever the node is activated, and may then drizzle from above the screen.</summary>
+    /// <summary>Turns it at that pace from its activation, easing to a stop over a few seconds.</summary>
+    public static void TurnToRest(this Node node, float degreesPerSecond) =>
+        node.Add(new Animator { Unscaled = true }).State("Turn")
+            .Angle(node, new Curve(new CurveKey(0, 0, 0, degreesPerSecond), new CurveKey(RestSeconds, degreesPerSecond * RestSeconds / 2)));
+
+    /// <summary>Confetti that bursts out whenever the node is activated, and may then drizzle from above the screen for a few seconds.</summary>
     public static ParticleEmitter AddConfetti(this Node parent, bool drizzles = true)
     {
         var burst = new ParticleEmitter { Sprites = [KitArt.Confetto], Bursts = [new(70)], Speed = (3, 15), Gravity = 4, Drag = 2.2f };
@@ -37,7 +51,7 @@ public static class Celebration
             if (!drizzles)
                 return;
 
-            var drizzle = new ParticleEmitter { Sprites = [KitArt.Confetto], Rate = 7, Loops = true, Area = new Vector2(7.2f, 0) };
+            var drizzle = new ParticleEmitter { Sprites = [KitArt.Confetto], Rate = 7, Duration = DrizzleSeconds, Area = new Vector2(7.2f, 0) };
             (drizzle.Direction, drizzle.Speed, drizzle.Lifetime) = ((258, 282), (1.6f, 2.6f), (4, 6));
             node.AddChild("Drizzle").At(0, Canvas.Height / 2 + 20).AddParticles(0, Flutter(drizzle));
         });

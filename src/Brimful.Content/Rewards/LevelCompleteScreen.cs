@@ -65,7 +65,7 @@ public static class LevelCompleteScreen
 
     private static void AddCheer(Node cheer, LevelContext play)
     {
-        cheer.AddRays(820, Color.White.WithAlpha(0.4f));
+        cheer.AddRays(820, Color.White.WithAlpha(0.4f), rests: true);
         cheer.Add(new LevelCompleteTextSetter
         {
             Label = cheer.AddLabel("", PrizeScreens.HeadlineStyle with { Size = 104 }, 660),

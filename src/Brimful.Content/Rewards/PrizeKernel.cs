@@ -41,7 +41,7 @@ public static class PrizeKernel
         const float Burst = BurstTime;
         var halo = node.AddChild("Halo").Scaled(0);
         var glow = halo.AddImage(Halo, 720, 720);
-        glow.Node.Add(new Animator { Unscaled = true }).State("Turn").Loop().Angle(glow.Node, Curve.Linear((0, 0), (18, 360)));
+        glow.Node.TurnToRest(20);
         halo.AddImage(KitArt.Glow, 560, 560, Color.Hex(0xfffbe0, 0.8f));
 
         var body = node.AddChild("Float").Bobbing().AddChild("Body");

@@ -72,7 +72,7 @@ public static class RewardDialogs
         content.AddOnward(button, close);
         var showcase = content.AddChild("Showcase").At(0, PrizeStage.CenterY);
         showcase.SiblingIndex = 0;
-        showcase.AddRays(760, Palette.Gold.WithAlpha(0.3f));
+        showcase.AddRays(760, Palette.Gold.WithAlpha(0.3f), rests: true);
         return showcase;
     }
 

@@ -12,9 +12,9 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
-    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
-    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
-    private const float WideBlur = 4, DriftPixels = 1;
+    // A blur that would be drawn the same is told from the one shown this often, as even drawn small, the scene under it costs
+    // several times what a screen at rest does. A drift shows a little late, which under a wide blur does not show.
+    private const long BlurCheckMilliseconds = 150;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -24,19 +24,20 @@ internal sealed class WindowDevice : IDrawDevice
     private readonly BasicEffect _effect;
     private readonly SpriteBatch _copier;
     private readonly BlurChain _blur;
+    private readonly BlurSample _sample;
     private readonly SoftFrame _frame;
     private readonly FrameStamp _stamp;
     private readonly Texture2D _plain;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly unsafe delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void> _readPixels;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Presenter.MaxBatchQuads];
-    private HeldDraws _held = new(), _blurred = new();
+    private readonly HeldDraws _held = new();
     private Xna.Color[] _pixels = [];
     private DrawList _list = null!;
     private int _blursLeft;
     private HashCode _picture;
     private int _framed;
-    private long _nextFrameRefresh;
+    private long _nextFrameRefresh, _nextBlurCheck;
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
@@ -53,6 +54,7 @@ internal sealed class WindowDevice : IDrawDevice
         _readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, Xna.Color*, void>)Sdl.GetGLProcAddress("glReadPixels");
         _copier = new SpriteBatch(graphics);
         _blur = new BlurChain(graphics, _copier);
+        _sample = new BlurSample(graphics, _readPixels);
         _frame = new SoftFrame(graphics, _copier, _clipped, _readPixels);
         _plain = new Texture2D(graphics, 1, 1);
         _plain.SetData([Xna.Color.White]);
@@ -108,7 +110,7 @@ internal sealed class WindowDevice : IDrawDevice
     {
         (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
-        _held.Reset(list.Background, list.Size);
+        _held.Reset();
         _graphics.SetRenderTarget(null);
         _drawArea = WindowArea;
 
@@ -139,33 +141,34 @@ internal sealed class WindowDevice : IDrawDevice
             DrawNow(texture, vertices, clip, flash);
     }
 
-    public void Blur(float radius)
+    public bool Blur(float radius, bool isKept)
     {
         _picture.Add(radius);
+        _picture.Add(isKept);
         _held.AddBlur(radius);
         if (--_blursLeft > 0)
-            return;
+            return isKept;
 
-        if (_held.IsSameAs(_blurred, radius >= WideBlur ? DriftPixels : 0))
+        if (isKept)
         {
             DrawBlurred();
-            return;
+            return true;
         }
 
-        (_held, _blurred) = (_blurred, _held);
         if (_list.Blurs.Count == 1)
-        {
-            DrawSmallAndBlur(radius);
-            return;
-        }
+            return DrawSmallAndBlur(radius);
 
-        foreach (ref readonly var call in _blurred.Calls)
+        MadeAnew();
+        _sample.Forget();
+        foreach (ref readonly var call in _held.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
             else
                 BlurView(call.Blur);
         }
+
+        return false;
     }
 
     public void End()
@@ -259,38 +262,70 @@ internal sealed class WindowDevice : IDrawDevice
 
     // What is only drawn to be blurred is drawn straight into the chain at the size that the blur keeps of it: the detail that a
     // full-sized frame has would be thrown away, and reading the window back costs as much again.
-    private void DrawSmallAndBlur(float radius)
+    // A blur that would look the same as the one shown leaves it, and the view is then drawn only where it changed over it. What
+    // tells is drawn at the size that it is compared at, which costs little beside the blur itself.
+    private bool DrawSmallAndBlur(float radius)
     {
+        var now = Environment.TickCount64;
+        if (_region is not null && _sample.Shows(radius) && now < _nextBlurCheck)
+        {
+            DrawBlurred();
+            return true;
+        }
+
+        _nextBlurCheck = now + BlurCheckMilliseconds;
         var level = BlurChain.DrawnLevel(radius);
+        var sampled = Math.Max(level, BlurChain.SampleLevel - 1);
+        DrawHeldInto(sampled);
+        if (_sample.Take(_blur.Sample(sampled), radius) && _region is not null)
+        {
+            DrawBlurred();
+            return true;
+        }
+
+        MadeAnew();
+        _sample.Show();
+        if (sampled != level)
+            DrawHeldInto(level);
+        _blur.Halve(radius, level);
+        (_blurResult, _isBlurReadBack) = (_blur.Keep(_blur.Spread(radius)), false);
+        DrawBlurred();
+        return false;
+    }
+
+    private void DrawHeldInto(int level)
+    {
         var target = _blur.FrameOfSize(WindowArea.Size, level);
         _graphics.SetRenderTarget(target);
         _graphics.Clear(Premultiply(_list.Background));
         _drawArea = target.Bounds;
-        foreach (ref readonly var call in _blurred.Calls)
+        foreach (ref readonly var call in _held.Calls)
         {
             if (call.Texture is { } texture)
-                DrawNow(texture, _blurred.VerticesOf(call), call.Clip, call.Flash);
+                DrawNow(texture, _held.VerticesOf(call), call.Clip, call.Flash);
         }
 
         _drawArea = WindowArea;
-        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius, level), false);
-        DrawBlurred();
     }
 
     // The chain keeps the blurred view in its frame, so that a frame that would blur the same again only draws it.
     private void BlurView(float radius)
     {
         ReadView(_blur.FrameOfSize(WindowArea.Size));
-        (_blurResult, _isBlurReadBack) = (_blur.Apply(radius), true);
+        (_blurResult, _isBlurReadBack) = (_blur.Keep(_blur.Apply(radius)), true);
         DrawBlurred();
     }
 
-    // What was read back from the window has its bottom row first.
+    // A blur made anew is drawn whole, and so is all over it.
+    private void MadeAnew() => Changed = _region = null;
+
+    // What was read back from the window has its bottom row first. A kept blur is drawn only within the region that changed.
     private void DrawBlurred()
     {
         _graphics.SetRenderTarget(null);
         _graphics.Viewport = new(WholeWindow);
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        _graphics.ScissorRectangle = _region ?? WindowArea;
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp, rasterizerState: _clipped);
         var turn = _isBlurReadBack ? SpriteEffects.FlipVertically : SpriteEffects.None;
         _copier.Draw(_blurResult!, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, turn, 0);
         _copier.End();

@@ -32,6 +32,41 @@ public sealed class ChangedRegionTests : IDisposable
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
+    // A kept blur's pixels are already shown, so only what changed over it is drawn, as though the blur were made of the scene that
+    // it was kept from. Within a pixel's drift the presenter keeps it; past that, the device keeps one that would look the same; and
+    // one that would not is made anew, with the frame drawn whole.
+    [Theory]
+    [InlineData(0.5f, true, 0)]
+    [InlineData(1.5f, true, 0)]
+    [InlineData(30, false, 30)]
+    public void AFrameThatKeepsItsBlurDrawsOnlyWhatChangedOverIt(float drift, bool isKept, float drawnDrift)
+    {
+        using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var device = new RegionDevice(new BitmapDevice(bitmap));
+        using var presenter = new Presenter(device);
+        presenter.Present(Blurred(0, moved: false));
+        presenter.Present(Blurred(drift, moved: true));
+
+        Assert.Equal("9 59 11 12", device.Region switch { null => "whole", Rect r => $"{r.X} {r.Y} {r.Width} {r.Height}" });
+        Assert.Equal(isKept, device.IsBlurKept);
+        using var whole = Screenshot.Render(Blurred(drawnDrift, moved: true));
+        Assert.Equal(whole.Bytes, bitmap.Bytes);
+    }
+
+    // A floor and a red square that drifts, blurred, and over them a blue square and a yellow one that may have moved.
+    private static DrawList Blurred(float drift, bool moved)
+    {
+        var list = new DrawList();
+        list.Reset(Size);
+        list.Clear(Color.Black);
+        list.AddSprite(Floor, new Rect(0, 0, 100, 200), Matrix3x2.Identity, Color.White);
+        list.AddSprite(Red, new Rect(20 + drift, 30, 40, 40), Matrix3x2.Identity, Color.White);
+        list.Blur(8);
+        list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, Color.White);
+        list.AddSprite(Yellow, new Rect(moved ? 11 : 10, 60, 8, 10), Matrix3x2.Identity, Color.White);
+        return list;
+    }
+
     // A floor, and over it a red square, a blue one within a clip, and a see-through one.
     private static DrawList Scene(string change)
     {
@@ -62,7 +97,9 @@ public sealed class ChangedRegionTests : IDisposable
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => device.Draw(texture, vertices, clip, flash);
 
-        public void Blur(float radius) => device.Blur(radius);
+        public bool IsBlurKept { get; private set; }
+
+        public bool Blur(float radius, bool isKept) => IsBlurKept = device.Blur(radius, isKept);
 
         public void End() => device.End();
     }

@@ -79,7 +79,7 @@ public sealed class PresenterTests : IDisposable
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) =>
             (Quads, Draws) = (Quads + (vertices.Length / 4), Draws + 1);
 
-        public void Blur(float radius) { }
+        public bool Blur(float radius, bool isKept) => isKept;
 
         public void End() { }
 

@@ -175,7 +175,7 @@ public sealed class TextureCacheTests : IDisposable
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) { }
 
-        public void Blur(float radius) { }
+        public bool Blur(float radius, bool isKept) => isKept;
 
         public void End() { }
 

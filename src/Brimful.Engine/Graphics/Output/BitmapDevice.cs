@@ -10,8 +10,17 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 {
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
-    private SKCanvas _canvas = null!;
+    // How far a new blur's channels may stray from the kept one's, on average, for it to look the same.
+    private const float UnseenChange = 2;
+
+    private SKCanvas _canvas = null!, _drawing = null!;
     private DrawList _list = null!;
+    private Rect? _region;
+    private int _blursLeft;
+    // What lies under the blurs is drawn apart, so that a blur that is kept leaves the pixels shown over it.
+    private SKBitmap? _scene;
+    private SKBitmap? _blurred;
+    private float _blurredRadius;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -20,11 +29,23 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     public void Begin(DrawList list, Rect? region)
     {
-        (_canvas, _list) = (new SKCanvas(target), list);
+        (_canvas, _list, _region, _blursLeft) = (new SKCanvas(target), list, region, list.Blurs.Count);
         _canvas.Save();
         if (region is { } part)
             _canvas.ClipRect(ToTarget(part));
         _canvas.Clear(Convert(list.Background));
+        _drawing = _canvas;
+        if (list.Blurs.Count == 0)
+            return;
+
+        if (_scene?.Info != target.Info)
+        {
+            _scene?.Dispose();
+            _scene = new SKBitmap(target.Info);
+        }
+
+        _drawing = new SKCanvas(_scene);
+        _drawing.Clear(Convert(list.Background));
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -52,24 +73,45 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         ]);
         using var paint = new SKPaint { Shader = shader, ColorFilter = flash > 0 ? whiten : null };
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
-        _canvas.Save();
-        _canvas.ClipRect(ToTarget(clip));
-        _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
-        _canvas.Restore();
+        _drawing.Save();
+        _drawing.ClipRect(ToTarget(clip));
+        _drawing.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        _drawing.Restore();
     }
 
     // Clamped at the view's edge, as the window's blur is, so that nothing beside the view seeps in.
-    public void Blur(float radius)
+    public bool Blur(float radius, bool isKept)
     {
+        if (--_blursLeft > 0)
+        {
+            if (!isKept)
+                BlurInPlace(radius);
+            return isKept;
+        }
+
+        _drawing.Dispose();
+        _drawing = _canvas;
+        if (!isKept)
+        {
+            var made = BlurOfScene(radius);
+            isKept = _region is not null && _blurred is not null && _blurredRadius == radius && IsLike(made, _blurred);
+            if (isKept)
+                made.Dispose();
+            else
+            {
+                _blurred?.Dispose();
+                (_blurred, _blurredRadius) = (made, radius);
+                // Drawn whole from here.
+                _canvas.Restore();
+                _canvas.Save();
+            }
+        }
+
         var view = ViewInTarget;
-        using var whole = SKImage.FromBitmap(target);
-        using var sharp = whole.Subset(view);
-        using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null);
-        using var paint = new SKPaint { ImageFilter = blur };
-        _canvas.Save();
-        _canvas.ClipRect(view);
-        _canvas.DrawImage(sharp, view.Left, view.Top, SKSamplingOptions.Default, paint);
-        _canvas.Restore();
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var blurred = SKImage.FromBitmap(_blurred);
+        _canvas.DrawImage(blurred, view.Left, view.Top, SKSamplingOptions.Default, replace);
+        return isKept;
     }
 
     public void End()
@@ -78,6 +120,41 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         if (_list.HasFrame)
             DrawFrame();
         _canvas.Dispose();
+    }
+
+    private SKBitmap BlurOfScene(float radius)
+    {
+        var view = ViewInTarget;
+        var made = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(made);
+        using var whole = SKImage.FromBitmap(_scene);
+        using var sharp = whole.Subset(view);
+        using var blur = SKImageFilter.CreateBlur(radius / 2, radius / 2, SKShaderTileMode.Clamp, null);
+        using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        return made;
+    }
+
+    private void BlurInPlace(float radius)
+    {
+        using var made = BlurOfScene(radius);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        var view = ViewInTarget;
+        using var image = SKImage.FromBitmap(made);
+        _drawing.DrawImage(image, view.Left, view.Top, SKSamplingOptions.Default, replace);
+    }
+
+    private static bool IsLike(SKBitmap made, SKBitmap shown)
+    {
+        var a = made.GetPixelSpan();
+        var b = shown.GetPixelSpan();
+        if (a.Length != b.Length)
+            return false;
+
+        long change = 0;
+        for (var i = 0; i < a.Length; i++)
+            change += Math.Abs(a[i] - b[i]);
+        return change <= UnseenChange * a.Length;
     }
 
     private SKRectI ViewInTarget => SKRectI.Round(ToTarget(new Rect(0, 0, _list.Size.X, _list.Size.Y)));

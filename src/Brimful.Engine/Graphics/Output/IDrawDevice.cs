@@ -26,8 +26,12 @@ public interface IDrawDevice
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);
 
-    /// <summary>Blurs the frame so far.</summary>
-    void Blur(float radius);
+    /// <summary>
+    /// Blurs the frame so far, and tells whether the last blur made still stands. Kept, it draws that blur again, as nothing under it
+    /// was drawn. Given a region, a device may also keep it when the new blur would look the same, and then draws it within the
+    /// region only; a blur made anew is drawn whole, and so is the rest of the frame.
+    /// </summary>
+    bool Blur(float radius, bool isKept);
 
     void End();
 }

@@ -4,7 +4,9 @@ namespace Brimful.Engine.Graphics;
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
 /// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
 /// that kept the last frame, only the part of the view where a quad differs from the last frame's is drawn anew, so that a screen
-/// at rest costs next to nothing.
+/// at rest costs next to nothing. A blur is kept when what lies under it is near enough to what the last blur was made of, or when
+/// the device finds that the new blur would look the same as the one shown; the frame is then drawn like any other, only where
+/// the quads over the blur changed.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -27,10 +29,20 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
     private const int Lookahead = 8;
 
+    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
+    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
+    private const float WideBlur = 4, DriftPixels = 1;
+
     private ITexture?[] _textures = new ITexture?[1024];
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
     private (Vector2 Size, Rect Window, Color Background, bool HasBlur) _shownList;
+    private int _shownFrom;
+    private Shown[] _blurred = new Shown[1024];
+    private BlurPass[] _blurredPasses = new BlurPass[4];
+    private int _blurredCount, _blurredPassCount;
+    private (Vector2 Size, Rect Window, Color Background) _blurredList;
+    private bool _isBlurKept;
     private Rect? _region;
     private Rect _changed;
     private bool _isChanged;
@@ -45,10 +57,12 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         Textures.Prepare(list);
         FindHidden(list);
         FindTextures(list.Quads);
+        _isBlurKept = IsBlurKept(list);
         _region = ChangedRegion(list);
         Remember(list);
         device.Begin(list, _region);
-        if (_region is { Width: <= 0 })
+        // A blur that may have to be made anew still has its scene drawn, whatever changed over it.
+        if (_region is { Width: <= 0 } && (list.Blurs.Count == 0 || _isBlurKept))
         {
             device.End();
             return;
@@ -58,12 +72,19 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var i = 0; i < list.Blurs.Count; i++)
         {
             var blur = list.Blurs[i];
-            Draw(list.Quads, drawn, blur.Position);
-            device.Blur(blur.Radius);
+            if (!_isBlurKept)
+                Draw(list.Quads, drawn, blur.Position, null);
+            var isKept = device.Blur(blur.Radius, _isBlurKept);
             drawn = blur.Position;
+            if (i == list.Blurs.Count - 1 && !isKept)
+            {
+                // Made anew, so the frame is drawn whole from here.
+                RememberBlurred(list);
+                _region = null;
+            }
         }
 
-        Draw(list.Quads, drawn, list.Quads.Length);
+        Draw(list.Quads, drawn, list.Quads.Length, _region);
         device.End();
     }
 
@@ -104,15 +125,18 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
     // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
     // view; an empty box, nothing.
+    // Under a blur, only the quads over it are matched, as though it were kept: the blur's pixels are then those already shown, and a
+    // blur made anew has the frame drawn whole.
     private Rect? ChangedRegion(DrawList list)
     {
-        if (!device.KeepsFrame || list.Blurs.Count > 0 || _shownList != (list.Size, list.Window, list.Background, false))
+        var hasBlur = list.Blurs.Count > 0;
+        if (!device.KeepsFrame || _shownList != (list.Size, list.Window, list.Background, hasBlur))
             return null;
 
         var quads = list.Quads;
         _changed = default;
         _isChanged = false;
-        var (now, then) = (0, 0);
+        var (now, then) = (OverBlur(list), _shownFrom);
         while (now < quads.Length && then < _shownCount)
         {
             if (ShownOf(quads[now], now).IsSameAs(_shown[then]))
@@ -182,7 +206,50 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var i = 0; i < quads.Length; i++)
             _shown[i] = ShownOf(quads[i], i);
         _shownCount = quads.Length;
+        _shownFrom = OverBlur(list);
         _shownList = (list.Size, list.Window, list.Background, list.Blurs.Count > 0);
+    }
+
+    // The first quad drawn over the last blur.
+    private static int OverBlur(DrawList list) => list.Blurs.Count > 0 ? list.Blurs[^1].Position : 0;
+
+    // Whether the blurs and what lies under them are those that the last blur was made of, the quads within the drift that a
+    // wide blur hides.
+    private bool IsBlurKept(DrawList list)
+    {
+        var blurs = list.Blurs;
+        if (blurs.Count == 0 || blurs.Count != _blurredPassCount || _blurredList != (list.Size, list.Window, list.Background))
+            return false;
+        for (var i = 0; i < blurs.Count; i++)
+        {
+            if (blurs[i] != _blurredPasses[i])
+                return false;
+        }
+
+        var (count, reach) = (blurs[^1].Position, blurs[^1].Radius >= WideBlur ? DriftPixels : 0);
+        if (count != _blurredCount)
+            return false;
+        for (var i = 0; i < count; i++)
+        {
+            if (!ShownOf(list.Quads[i], i).IsNear(_blurred[i], reach))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void RememberBlurred(DrawList list)
+    {
+        var (blurs, count) = (list.Blurs, OverBlur(list));
+        if (_blurred.Length < count)
+            _blurred = new Shown[count * 2];
+        if (_blurredPasses.Length < blurs.Count)
+            _blurredPasses = new BlurPass[blurs.Count * 2];
+        for (var i = 0; i < count; i++)
+            _blurred[i] = ShownOf(list.Quads[i], i);
+        for (var i = 0; i < blurs.Count; i++)
+            _blurredPasses[i] = blurs[i];
+        (_blurredCount, _blurredPassCount, _blurredList) = (count, blurs.Count, (list.Size, list.Window, list.Background));
     }
 
     private bool IsCovered(Rect box, int covers)
@@ -276,13 +343,13 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
-    private void Draw(ReadOnlySpan<Quad> quads, int from, int to)
+    private void Draw(ReadOnlySpan<Quad> quads, int from, int to, Rect? region)
     {
         _order.Clear();
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (_textures[index] is { } texture && (_region is not { } region || Overlap(Drawn(quad), region).Width > 0))
+            if (_textures[index] is { } texture && (region is not { } part || Overlap(Drawn(quad), part).Width > 0))
                 _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
         }
 
@@ -355,13 +422,28 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
         public Rect Box { get; } = box;
 
-        public bool IsSameAs(in Shown other)
+        public bool IsSameAs(in Shown other) => IsNear(other, 0);
+
+        // The same but for corners that lie no more than the reach from where they were, on each axis.
+        public bool IsNear(in Shown other, float reach)
         {
             ref readonly var a = ref _quad;
             ref readonly var b = ref other._quad;
-            return Texture == other.Texture && Area == other.Area && a.Picture == b.Picture && a.Bottom == b.Bottom && a.Top == b.Top
-                && a.Flash == b.Flash && a.Density == b.Density && a.Clip == b.Clip
-                && ((ReadOnlySpan<Vector2>)a.Screen).SequenceEqual(b.Screen) && ((ReadOnlySpan<Vector2>)a.Source).SequenceEqual(b.Source);
+            if (Texture != other.Texture || Area != other.Area || a.Picture != b.Picture || a.Bottom != b.Bottom || a.Top != b.Top
+                || a.Flash != b.Flash || a.Clip != b.Clip || !((ReadOnlySpan<Vector2>)a.Source).SequenceEqual(b.Source))
+                return false;
+            // A sway that scales the scene changes the density it is drawn at, but not what it is drawn from.
+            if (reach == 0)
+                return a.Density == b.Density && ((ReadOnlySpan<Vector2>)a.Screen).SequenceEqual(b.Screen);
+
+            for (var i = 0; i < 4; i++)
+            {
+                var step = Vector2.Abs(a.Screen[i] - b.Screen[i]);
+                if (step.X > reach || step.Y > reach)
+                    return false;
+            }
+
+            return true;
         }
     }
 }

@@ -29,7 +29,6 @@ public static class ArcadeGameOverScreen
         var screen = scene.AddChild("GameOver").Hidden();
         lost.Active(screen).Active(scene.AddGameOverCamera(field));
         screen.AddCanvas(CanvasOrder.Screen);
-        screen.Add<ArcadeRestingFPS>();
 
         // Beside the director, whose preloading is no visit.
         screen.Add(new ScreenVisitAnalyticsRegisterer { ScreenName = "ArcadeGameOver" });

@@ -90,12 +90,10 @@ public sealed class ArcadeRunTests : LevelFixture
         EndPots(Perfect, Perfect);
         Run.StateManager.SetState(Run.GameOverState);
         Runtime.Run(0.3f);
-        Assert.Equal(30, Time.TargetFrameRate);
 
         Stage.Find<ArcadeSceneDirector>()!.Reload();
         AwaitPot();
         Runtime.Run(3);
-        Assert.Equal(60, Time.TargetFrameRate);
 
         Assert.Equal(opening, Scenery);
         Assert.Equal((0, 0f, 1), (PlayData.Score.Value, ArcadeData.Score.Value, PlayData.Multiplier.Value));

@@ -40,7 +40,8 @@ public static class ValveParts
     /// <summary>Makes a tap's rate jump about, and warns of it with sparks.</summary>
     public static void AddFault(Tap tap, float sparksAt)
     {
-        tap.Node.Add(new VariableTapSpawnRate { Tap = tap, VariancePower = FaultyRate, VariancePeriod = new(0.1f, 0.22f) });
+        // Quick changes even out within a pour; slower ones left the boot's narrow mouth, under two faulty taps, too narrow a window.
+        tap.Node.Add(new VariableTapSpawnRate { Tap = tap, VariancePower = FaultyRate, VariancePeriod = new(0.06f, 0.13f) });
         var sparks = tap.Node.AddChild("Sparks").At(0, sparksAt);
         var emitter = sparks.AddParticles(Order.Tap + 10, new()
         {

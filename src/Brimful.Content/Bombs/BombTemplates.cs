@@ -42,7 +42,7 @@ public static class BombTemplates
             ExplosionRadius = 2,
             MinForce = new(60, 150),
             MaxForce = new(240, 340),
-            PopProbabilities = [new(0.1f, 2), new(0.15f, 2), new(0.2f)],
+            PopProbabilities = [new(0.15f, 2), new(0.25f, 2), new(0.35f)],
             BurnProbabilities = [new(new(0.04f, 0.06f), 3), new(new(0.06f, 0.09f))],
             AffectedTags = [Tags.Kernel, Tags.Flake],
         });

@@ -129,11 +129,12 @@ public static class PhaseKinds
         AreaRange = new(11, 20),
     };
 
-    // In a small pot the pouring would be over before the fuse is.
+    // In a small pot the pouring would be over before the fuse is. In the gourd at its greatest size, half a pour with a blast in
+    // it can still give a Perfect.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving],
+        Pots = [.. Forgiving.Except([Id.lop])],
         AreaRange = new(14, 21),
     };
 

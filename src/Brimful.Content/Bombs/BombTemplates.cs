@@ -33,7 +33,8 @@ public static class BombTemplates
         var body = root.AddBody(mass: 2, drag: 0.3f, angularDrag: 3);
         root.AddCircle(0.28f);
 
-        // Popping early only muddles the player's count. Burning changes the fill by chance, so there is little of it.
+        // Popping early only muddles the player's count, and many flakes popped at once can wedge in a neck or under a dome and
+        // pass for a full pot. Burning changes the fill by chance, so there is little of it.
         var bomb = root.Add(new Bomb
         {
             FuseDuration = FuseDuration,
@@ -41,7 +42,7 @@ public static class BombTemplates
             ExplosionRadius = 2,
             MinForce = new(60, 150),
             MaxForce = new(240, 340),
-            PopProbabilities = [new(0.25f, 2), new(0.4f, 2), new(0.55f)],
+            PopProbabilities = [new(0.15f, 2), new(0.25f, 2), new(0.35f)],
             BurnProbabilities = [new(new(0.04f, 0.06f), 3), new(new(0.06f, 0.09f))],
             AffectedTags = [Tags.Kernel, Tags.Flake],
         });

@@ -129,14 +129,12 @@ public static class PhaseKinds
         AreaRange = new(11, 20),
     };
 
-    // In a small pot the pouring would be over before the fuse is. A blast can lodge half a pour on the wedding cake's upper
-    // tiers, where the markers take it for a full pot, or heap half a pour under the pear's narrow shoulders at its greatest size
-    // or in the necks of the milk bottle, the conical flask and the potion flask and under the beehive's dome at their least, and
-    // leaves no Perfect under the castle's battlements at its least size.
+    // In a small pot the pouring would be over before the fuse is. In the gourd at its greatest size, half a pour with a blast in
+    // it can still give a Perfect.
     public static readonly PhaseKind Bomb = new("bomb", 0.55f)
     {
         Pours = [BombTemplates.Spawner],
-        Pots = [.. Forgiving.Except([Id.izs, Id.npk, Id.eep, Id.ukv, Id.t0s, Id.orl, Id.m3y])],
+        Pots = [.. Forgiving.Except([Id.lop])],
         AreaRange = new(14, 21),
     };
 

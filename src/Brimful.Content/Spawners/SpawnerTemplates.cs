@@ -13,9 +13,10 @@ public static class SpawnerTemplates
         DifficultySpawnProbability = new(Curve.Linear((0, 0.09f), (1, 0.17f)), Curve.Linear((0, 0.1f), (1, 0.19f))),
     });
 
+    // Giants spread over the pour: bunched at its start, they made half a pour look full under a small pot's dome.
     public static readonly Template Giant = Of("GiantPopcornSpawner", () => new GiantPopcornSpawner
     {
-        SpawnInterval = new(3, 7),
+        SpawnInterval = new(5, 10),
         DifficultySpawnCount = new(Curve.Linear((0, 1), (1, 2)), Curve.Linear((0, 1.5f), (1, 3.4f))),
     });
 

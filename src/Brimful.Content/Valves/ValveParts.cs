@@ -10,8 +10,9 @@ public static class ValveParts
     // The pour climbs in pitch like a bottle that is filling, which helps the player to count.
     private static readonly Curve FillingPitch = Curve.Linear((0, 0), (40, 0.45f), (120, 0.9f));
 
-    // It averages 1, so a faulty tap is as fast as a sound one in the long run.
-    private static readonly Curve FaultyRate = Curve.Linear((0, 0.55f), (0.4f, 0.85f), (0.6f, 1.15f), (1, 1.45f));
+    // It averages 1, so a faulty tap is as fast as a sound one in the long run. Changed often and within this range, its jumps even
+    // out within a pour: slower or wider ones left the boot, under one faulty tap or two, too narrow a window.
+    private static readonly Curve FaultyRate = Curve.Linear((0, 0.65f), (0.4f, 0.9f), (0.6f, 1.1f), (1, 1.35f));
 
     private static readonly Curve RightShine = Curve.Linear((0, 0.45f), (25, 0.9f), (180, 0.45f), (335, 0), (360, 0.45f));
 
@@ -40,7 +41,7 @@ public static class ValveParts
     /// <summary>Makes a tap's rate jump about, and warns of it with sparks.</summary>
     public static void AddFault(Tap tap, float sparksAt)
     {
-        tap.Node.Add(new VariableTapSpawnRate { Tap = tap, VariancePower = FaultyRate, VariancePeriod = new(0.1f, 0.22f) });
+        tap.Node.Add(new VariableTapSpawnRate { Tap = tap, VariancePower = FaultyRate, VariancePeriod = new(0.06f, 0.13f) });
         var sparks = tap.Node.AddChild("Sparks").At(0, sparksAt);
         var emitter = sparks.AddParticles(Order.Tap + 10, new()
         {

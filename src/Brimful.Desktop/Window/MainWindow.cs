@@ -108,9 +108,9 @@ internal sealed class MainWindow : Xna.Game
     private void ShowFrame()
     {
         var now = Environment.TickCount64;
-        if (_device.Changed is { } part && now < _nextWholeShow && _partShow.IsOffered)
+        if (!_device.IsWholeChanged && now < _nextWholeShow && _partShow.IsOffered)
         {
-            if (part.Width > 0 && part.Height > 0)
+            foreach (var part in _device.ChangedParts)
                 _partShow.Show(part, GraphicsDevice.PresentationParameters.BackBufferHeight);
             return;
         }

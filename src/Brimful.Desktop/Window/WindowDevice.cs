@@ -12,6 +12,10 @@ internal sealed class WindowDevice : IDrawDevice
 {
     // A soft frame that changes is made anew at most this often: it is blurred and dimmed, so a slower pace does not show.
     private const long FastestRefreshMilliseconds = 80, SlowestRefreshMilliseconds = 320;
+    // A view that changed only in small parts since its frame was made (a hint's hand, a critter's mouth) stirs the frame too little
+    // to see, so that is made anew only this late, lest it go stale; what changed more than this share of the view, at full pace.
+    private const long SmallChangeRefreshMilliseconds = 3000;
+    private const float SmallChange = 0.2f;
     // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
     // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
     private const float WideBlur = 4, DriftPixels = 1;
@@ -41,6 +45,10 @@ internal sealed class WindowDevice : IDrawDevice
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
     private Xna.Rectangle? _region;
+    private readonly Xna.Rectangle[] _parts = new Xna.Rectangle[Region.MostBoxes];
+    private int _partCount;
+    private Rect _unframed;
+    private long _framedAt;
     private Xna.Rectangle _drawArea;
     private RenderTarget2D? _blurResult;
     private bool _isBlurReadBack;
@@ -90,8 +98,11 @@ internal sealed class WindowDevice : IDrawDevice
         }
     }
 
-    /// <summary>The part of the window that the last frame changed, from its top left: none when it may be all of it.</summary>
-    public Xna.Rectangle? Changed { get; private set; }
+    /// <summary>Whether the last frame may have changed all of the window, rather than only <see cref="ChangedParts"/>.</summary>
+    public bool IsWholeChanged { get; private set; }
+
+    /// <summary>The parts of the window that the last frame changed, from its top left.</summary>
+    public ReadOnlySpan<Xna.Rectangle> ChangedParts => _parts.AsSpan(0, _partCount);
 
     public bool KeepsFrame
     {
@@ -104,7 +115,7 @@ internal sealed class WindowDevice : IDrawDevice
 
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
 
-    public void Begin(DrawList list, Rect? region)
+    public void Begin(DrawList list, Region? region)
     {
         (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
@@ -113,12 +124,16 @@ internal sealed class WindowDevice : IDrawDevice
         _drawArea = WindowArea;
 
         _graphics.Viewport = new(WholeWindow);
-        Changed = _region = region is { } part ? InWindow(part) : null;
-        if (_region is { } redrawn)
+        (_region, _partCount, IsWholeChanged) = (null, 0, region is null);
+        if (region is not null)
         {
-            _picture.Add(redrawn);
-            if (redrawn.Width > 0 && redrawn.Height > 0)
-                Fill(redrawn, Premultiply(list.Background));
+            foreach (var box in region.Boxes)
+            {
+                var part = _parts[_partCount++] = InWindow(box);
+                _picture.Add(part);
+                Fill(part, Premultiply(list.Background));
+                _unframed = _unframed.Width > 0 ? _unframed.Union(box) : box;
+            }
         }
         else if (list.HasFrame)
             Fill(WindowArea, Premultiply(list.Background));
@@ -126,6 +141,8 @@ internal sealed class WindowDevice : IDrawDevice
             _graphics.Clear(Premultiply(list.Background));
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
     }
+
+    public void BeginBox(Rect box) => _region = InWindow(box);
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
     {
@@ -174,7 +191,7 @@ internal sealed class WindowDevice : IDrawDevice
         if (!_list.HasFrame)
         {
             // The stamp lies in the view then, so it is taken again whenever the view under it was drawn.
-            if (_region is not { } redrawn || redrawn.Contains(corner))
+            if (IsWholeChanged || IsChanged(corner))
                 _stamp.Take(corner);
             Restamp(corner);
             return;
@@ -183,14 +200,17 @@ internal sealed class WindowDevice : IDrawDevice
         var picture = _picture.ToHashCode();
         var now = Environment.TickCount64;
         var isRefreshed = false;
-        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
+        var isDue = IsWholeChanged ? picture != _framed && now >= _nextFrameRefresh
+            : _unframed.Width * _unframed.Height > SmallChange * View.Width * View.Height ? now >= _nextFrameRefresh
+            : _unframed.Width > 0 && now >= _framedAt + SmallChangeRefreshMilliseconds;
+        if (!_frame.Fits(WindowArea.Size) || isDue)
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
             isRefreshed = _frame.Refresh();
 
             // A view whose picture barely moves has its frame made ever less often, and one that moves at the full pace again.
             _refreshPace = isRefreshed ? FastestRefreshMilliseconds : Math.Min(2 * _refreshPace, SlowestRefreshMilliseconds);
-            (_framed, _nextFrameRefresh) = (picture, now + _refreshPace);
+            (_framed, _nextFrameRefresh, _framedAt, _unframed) = (picture, now + _refreshPace, now, default);
         }
 
         _graphics.SetRenderTarget(null);
@@ -202,7 +222,7 @@ internal sealed class WindowDevice : IDrawDevice
             _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
             _stamp.Take(corner);
             _framedWindow = window;
-            Changed = null;
+            IsWholeChanged = true;
         }
 
         Restamp(corner);
@@ -212,6 +232,17 @@ internal sealed class WindowDevice : IDrawDevice
     {
         _stamp.Stamp(corner);
         _stamped = (WholeWindow, WindowArea);
+    }
+
+    private bool IsChanged(Xna.Point pixel)
+    {
+        foreach (var part in ChangedParts)
+        {
+            if (part.Contains(pixel))
+                return true;
+        }
+
+        return false;
     }
 
     // A region of the view, from its bottom left, as a rectangle of the window from its top left.

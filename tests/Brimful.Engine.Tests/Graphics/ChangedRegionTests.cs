@@ -18,6 +18,8 @@ public sealed class ChangedRegionTests : IDisposable
     [InlineData("removed", "9 9 22 22")]
     [InlineData("colour", "49 99 32 32")]
     [InlineData("clip", "49 99 32 32")]
+    [InlineData("apart", "9 9 24 22; 49 99 32 32")]
+    [InlineData("near", "9 9 82 32")]
     [InlineData("floor", "whole")]
     public void OnlyWhatDiffersFromTheLastFrameIsDrawnAgainAndTheFrameIsTheSameAsOneDrawnWhole(string change, string region)
     {
@@ -27,7 +29,7 @@ public sealed class ChangedRegionTests : IDisposable
         presenter.Present(Scene("still"));
         presenter.Present(Scene(change));
 
-        Assert.Equal(region, device.Region switch { null => "whole", { Width: 0 } => "nothing", Rect r => $"{r.X} {r.Y} {r.Width} {r.Height}" });
+        Assert.Equal(region, device.Region);
         using var whole = Screenshot.Render(Scene(change));
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
@@ -40,25 +42,32 @@ public sealed class ChangedRegionTests : IDisposable
         list.Clear(Color.Black);
         list.AddSprite(Floor, new Rect(0, 0, 100, 200), Matrix3x2.Identity, change == "floor" ? Color.White.WithAlpha(0.5f) : Color.White);
         if (change != "removed")
-            list.AddSprite(Red, new Rect(change == "moved" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
+            list.AddSprite(Red, new Rect(change is "moved" or "apart" or "near" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
         if (change == "inserted")
             list.AddSprite(Yellow, new Rect(40, 40, 10, 10), Matrix3x2.Identity, Color.White);
         list.PushClip(new Rect(0, 0, 100, change == "clip" ? 120 : 200), Matrix3x2.Identity);
-        list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, change == "colour" ? new Color(1, 0.5f, 0.5f, 1) : Color.White);
+        list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, change is "colour" or "apart" ? new Color(1, 0.5f, 0.5f, 1) : Color.White);
         list.PopClip();
-        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(0.5f));
+        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(change == "near" ? 0.7f : 0.5f));
         return list;
     }
 
     private sealed class RegionDevice(IDrawDevice device) : IDrawDevice
     {
-        public Rect? Region { get; private set; }
+        public string Region { get; private set; } = "";
 
         public bool KeepsFrame => device.KeepsFrame;
 
         public ITexture CreateTexture(int width, int height) => device.CreateTexture(width, height);
 
-        public void Begin(DrawList list, Rect? region) => device.Begin(list, Region = region);
+        public void Begin(DrawList list, Region? region)
+        {
+            Region = region is null ? "whole" : region.Count == 0 ? "nothing"
+                : string.Join("; ", region.Boxes.ToArray().Select(r => $"{r.X} {r.Y} {r.Width} {r.Height}"));
+            device.Begin(list, region);
+        }
+
+        public void BeginBox(Rect box) => device.BeginBox(box);
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => device.Draw(texture, vertices, clip, flash);
 

@@ -12,20 +12,33 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     private SKCanvas _canvas = null!;
     private DrawList _list = null!;
+    private Rect? _box;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public bool KeepsFrame => _list is not null;
 
-    public void Begin(DrawList list, Rect? region)
+    public void Begin(DrawList list, Region? region)
     {
-        (_canvas, _list) = (new SKCanvas(target), list);
+        (_canvas, _list, _box) = (new SKCanvas(target), list, null);
         _canvas.Save();
-        if (region is { } part)
-            _canvas.ClipRect(ToTarget(part));
-        _canvas.Clear(Convert(list.Background));
+        if (region is null)
+        {
+            _canvas.Clear(Convert(list.Background));
+            return;
+        }
+
+        foreach (var box in region.Boxes)
+        {
+            _canvas.Save();
+            _canvas.ClipRect(ToTarget(box));
+            _canvas.Clear(Convert(list.Background));
+            _canvas.Restore();
+        }
     }
+
+    public void BeginBox(Rect box) => _box = box;
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
     {
@@ -54,6 +67,8 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
         _canvas.Save();
         _canvas.ClipRect(ToTarget(clip));
+        if (_box is { } box)
+            _canvas.ClipRect(ToTarget(box));
         _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         _canvas.Restore();
     }

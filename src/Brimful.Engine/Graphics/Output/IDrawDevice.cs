@@ -18,10 +18,13 @@ public interface IDrawDevice
     bool KeepsFrame { get; }
 
     /// <summary>
-    /// Starts a frame of the list's size and background: the whole of it, or with a region of the view, only that region, all else
-    /// kept as the last frame left it. An empty region draws nothing.
+    /// Starts a frame of the list's size and background: the whole of it, or with a region of the view, only that region's boxes, all
+    /// else kept as the last frame left it. A region without boxes draws nothing. The region is the presenter's, and holds until its next frame.
     /// </summary>
-    void Begin(DrawList list, Rect? region);
+    void Begin(DrawList list, Region? region);
+
+    /// <summary>Bounds what is drawn next to one box of the frame's region, which the frame draws one box after another.</summary>
+    void BeginBox(Rect box);
 
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);

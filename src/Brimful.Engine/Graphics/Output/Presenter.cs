@@ -3,8 +3,8 @@ namespace Brimful.Engine.Graphics;
 /// <summary>
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
 /// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
-/// that kept the last frame, only the part of the view where a quad differs from the last frame's is drawn anew, so that a screen
-/// at rest costs next to nothing.
+/// that kept the last frame, only the few boxes of the view where a quad differs from the last frame's are drawn anew, so that a
+/// screen at rest costs next to nothing.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -31,9 +31,9 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
     private (Vector2 Size, Rect Window, Color Background, bool HasBlur) _shownList;
-    private Rect? _region;
-    private Rect _changed;
-    private bool _isChanged;
+    private readonly Region _changed = new();
+    private Rect? _box;
+    private Vector2 _size;
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -45,11 +45,19 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         Textures.Prepare(list);
         FindHidden(list);
         FindTextures(list.Quads);
-        _region = ChangedRegion(list);
+        var region = ChangedRegion(list);
         Remember(list);
-        device.Begin(list, _region);
-        if (_region is { Width: <= 0 })
+        device.Begin(list, region);
+        if (region is not null)
         {
+            foreach (var box in region.Boxes)
+            {
+                _box = box;
+                device.BeginBox(box);
+                Draw(list.Quads, 0, list.Quads.Length);
+            }
+
+            _box = null;
             device.End();
             return;
         }
@@ -103,15 +111,15 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // What is drawn is wholly told by its quads and the textures they are drawn from. Where the quads of the two frames are matched
     // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
     // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
-    // view; an empty box, nothing.
-    private Rect? ChangedRegion(DrawList list)
+    // view; a region without boxes, nothing.
+    private Region? ChangedRegion(DrawList list)
     {
         if (!device.KeepsFrame || list.Blurs.Count > 0 || _shownList != (list.Size, list.Window, list.Background, false))
             return null;
 
         var quads = list.Quads;
-        _changed = default;
-        _isChanged = false;
+        _changed.Clear();
+        _size = list.Size;
         var (now, then) = (0, 0);
         while (now < quads.Length && then < _shownCount)
         {
@@ -152,24 +160,20 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (; then < _shownCount; then++)
             Change(_shown[then]);
 
-        if (!_isChanged)
-            return default(Rect);
-
-        // Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
-        var min = Vector2.Max(new Vector2(MathF.Floor(_changed.X), MathF.Floor(_changed.Y)) - Vector2.One, Vector2.Zero);
-        var max = Vector2.Min(new Vector2(MathF.Ceiling(_changed.Right), MathF.Ceiling(_changed.Top)) + Vector2.One, list.Size);
-        if (max.X <= min.X || max.Y <= min.Y)
-            return default(Rect);
-
-        var region = Rect.FromCorners(min, max);
-        return Area(region) > MostRedrawn * list.Size.X * list.Size.Y ? null : region;
+        return _changed.Area > MostRedrawn * list.Size.X * list.Size.Y ? null : _changed;
     }
 
-    // A quad that was left out paints nothing.
+    // A quad that was left out paints nothing. Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
     private void Change(in Shown quad)
     {
-        if (quad.Texture is not null)
-            (_changed, _isChanged) = (_isChanged ? _changed.Union(quad.Box) : quad.Box, true);
+        if (quad.Texture is null)
+            return;
+
+        var box = quad.Box;
+        var min = Vector2.Max(new Vector2(MathF.Floor(box.X), MathF.Floor(box.Y)) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(new Vector2(MathF.Ceiling(box.Right), MathF.Ceiling(box.Top)) + Vector2.One, _size);
+        if (max.X > min.X && max.Y > min.Y)
+            _changed.Add(Rect.FromCorners(min, max));
     }
 
     private Shown ShownOf(in Quad quad, int index) => new(quad, _textures[index], _areas[index], Drawn(quad));
@@ -282,7 +286,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (_textures[index] is { } texture && (_region is not { } region || Overlap(Drawn(quad), region).Width > 0))
+            if (_textures[index] is { } texture && (_box is not { } box || Overlap(Drawn(quad), box).Width > 0))
                 _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
         }
 

@@ -51,6 +51,7 @@ internal sealed class WindowDevice : IDrawDevice
     private long _framedAt;
     private Xna.Rectangle _drawArea;
     private RenderTarget2D? _blurResult;
+    private Texture2D? _base;
     private bool _isBlurReadBack;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
@@ -131,7 +132,6 @@ internal sealed class WindowDevice : IDrawDevice
             {
                 var part = _parts[_partCount++] = InWindow(box);
                 _picture.Add(part);
-                Fill(part, Premultiply(list.Background));
                 _unframed = _unframed.Width > 0 ? _unframed.Union(box) : box;
             }
         }
@@ -142,7 +142,33 @@ internal sealed class WindowDevice : IDrawDevice
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
     }
 
-    public void BeginBox(Rect box) => _region = InWindow(box);
+    public void BeginBox(Rect box, bool fromBase)
+    {
+        var part = InWindow(box);
+        _region = part;
+        if (!fromBase)
+        {
+            Fill(part, Premultiply(_list.Background));
+            return;
+        }
+
+        // Texel for pixel: the base was read from the window, bottom row first.
+        _graphics.ScissorRectangle = part;
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp, rasterizerState: _clipped);
+        _copier.Draw(_base, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        _copier.End();
+    }
+
+    public void KeepBase()
+    {
+        if (_base?.Bounds.Size != WindowArea.Size)
+        {
+            _base?.Dispose();
+            _base = new Texture2D(_graphics, WindowArea.Width, WindowArea.Height);
+        }
+
+        ReadView(_base);
+    }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
     {

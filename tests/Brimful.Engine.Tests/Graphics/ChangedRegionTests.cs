@@ -34,6 +34,28 @@ public sealed class ChangedRegionTests : IDisposable
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
+    // The top square flickers long enough for the three quads beneath it to be kept; then a change meets it or them.
+    [Theory]
+    [InlineData("top", true)]
+    [InlineData("colour", false)]
+    [InlineData("removed", false)]
+    [InlineData("floor", false)]
+    public void BoxesStartFromAKeptPictureOfTheQuadsBeneathAllThatChangesWhileTheyStayTheSame(string change, bool fromBase)
+    {
+        using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var device = new RegionDevice(new BitmapDevice(bitmap));
+        using var presenter = new Presenter(device);
+        for (var frame = 0; frame <= 40; frame++)
+            presenter.Present(Scene(frame % 2 == 0 ? "still" : "top"));
+        Assert.Equal((1, 10), (device.Kept, device.FromBase));
+
+        presenter.Present(Scene(change));
+
+        Assert.Equal(fromBase ? 11 : 10, device.FromBase);
+        using var whole = Screenshot.Render(Scene(change));
+        Assert.Equal(whole.Bytes, bitmap.Bytes);
+    }
+
     // A floor, and over it a red square, a blue one within a clip, and a see-through one.
     private static DrawList Scene(string change)
     {
@@ -48,7 +70,7 @@ public sealed class ChangedRegionTests : IDisposable
         list.PushClip(new Rect(0, 0, 100, change == "clip" ? 120 : 200), Matrix3x2.Identity);
         list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, change is "colour" or "apart" ? new Color(1, 0.5f, 0.5f, 1) : Color.White);
         list.PopClip();
-        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(change == "near" ? 0.7f : 0.5f));
+        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(change is "near" or "top" ? 0.7f : 0.5f));
         return list;
     }
 
@@ -67,7 +89,21 @@ public sealed class ChangedRegionTests : IDisposable
             device.Begin(list, region);
         }
 
-        public void BeginBox(Rect box) => device.BeginBox(box);
+        public int Kept { get; private set; }
+
+        public int FromBase { get; private set; }
+
+        public void BeginBox(Rect box, bool fromBase)
+        {
+            FromBase += fromBase ? 1 : 0;
+            device.BeginBox(box, fromBase);
+        }
+
+        public void KeepBase()
+        {
+            Kept++;
+            device.KeepBase();
+        }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => device.Draw(texture, vertices, clip, flash);
 

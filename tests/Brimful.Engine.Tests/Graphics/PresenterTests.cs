@@ -74,7 +74,9 @@ public sealed class PresenterTests : IDisposable
 
         public void Begin(DrawList list, Region? region) => (Quads, Draws) = (0, 0);
 
-        public void BeginBox(Rect box) { }
+        public void BeginBox(Rect box, bool fromBase) { }
+
+        public void KeepBase() { }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) =>
             (Quads, Draws) = (Quads + (vertices.Length / 4), Draws + 1);

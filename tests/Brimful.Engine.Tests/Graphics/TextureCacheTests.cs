@@ -173,7 +173,9 @@ public sealed class TextureCacheTests : IDisposable
 
         public void Begin(DrawList list, Region? region) { }
 
-        public void BeginBox(Rect box) { }
+        public void BeginBox(Rect box, bool fromBase) { }
+
+        public void KeepBase() { }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) { }
 

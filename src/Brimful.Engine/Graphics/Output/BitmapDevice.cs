@@ -13,6 +13,7 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     private SKCanvas _canvas = null!;
     private DrawList _list = null!;
     private Rect? _box;
+    private SKImage? _base;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -24,21 +25,30 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         (_canvas, _list, _box) = (new SKCanvas(target), list, null);
         _canvas.Save();
         if (region is null)
-        {
             _canvas.Clear(Convert(list.Background));
-            return;
-        }
-
-        foreach (var box in region.Boxes)
-        {
-            _canvas.Save();
-            _canvas.ClipRect(ToTarget(box));
-            _canvas.Clear(Convert(list.Background));
-            _canvas.Restore();
-        }
     }
 
-    public void BeginBox(Rect box) => _box = box;
+    public void BeginBox(Rect box, bool fromBase)
+    {
+        _box = box;
+        _canvas.Save();
+        _canvas.ClipRect(ToTarget(box));
+        if (fromBase)
+        {
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            _canvas.DrawImage(_base, ViewInTarget.Left, ViewInTarget.Top, SKSamplingOptions.Default, paint);
+        }
+        else
+            _canvas.Clear(Convert(_list.Background));
+        _canvas.Restore();
+    }
+
+    public void KeepBase()
+    {
+        using var whole = SKImage.FromBitmap(target);
+        _base?.Dispose();
+        _base = whole.Subset(ViewInTarget);
+    }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
     {

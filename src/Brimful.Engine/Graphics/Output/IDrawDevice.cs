@@ -23,8 +23,14 @@ public interface IDrawDevice
     /// </summary>
     void Begin(DrawList list, Region? region);
 
-    /// <summary>Bounds what is drawn next to one box of the frame's region, which the frame draws one box after another.</summary>
-    void BeginBox(Rect box);
+    /// <summary>
+    /// Bounds what is drawn next to one box of the frame's region, which the frame draws one box after another. The box starts as the
+    /// background, or from the base, as <see cref="KeepBase"/> left it.
+    /// </summary>
+    void BeginBox(Rect box, bool fromBase);
+
+    /// <summary>Keeps what a frame drawn whole has drawn so far, over the whole view, as the base that later frames' boxes start from.</summary>
+    void KeepBase();
 
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);

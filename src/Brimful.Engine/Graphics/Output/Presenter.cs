@@ -4,7 +4,8 @@ namespace Brimful.Engine.Graphics;
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
 /// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
 /// that kept the last frame, only the few boxes of the view where a quad differs from the last frame's are drawn anew, so that a
-/// screen at rest costs next to nothing.
+/// screen at rest costs next to nothing; and once the quads beneath all that changes have stayed the same for a while, the device
+/// keeps their picture, from which each box starts, so that only the quads above them are drawn again.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -27,6 +28,10 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
     private const int Lookahead = 8;
 
+    // The frames drawn in part, with something changing above the same quads, before a picture of those is kept: making it costs
+    // a whole frame and a read of the view, so a screen that keeps changing low down, such as a pan, is not worth it.
+    private const int CalmFrames = 30;
+
     private ITexture?[] _textures = new ITexture?[1024];
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
@@ -34,6 +39,9 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private readonly Region _changed = new();
     private Rect? _box;
     private Vector2 _size;
+    private int _first;
+    private int _base, _calm, _least = int.MaxValue;
+    private Rect[] _baseHoles = [];
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -47,14 +55,25 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         FindTextures(list.Quads);
         var region = ChangedRegion(list);
         Remember(list);
-        device.Begin(list, region);
+        var keep = KeptBase(region);
+        device.Begin(list, keep > 0 ? null : region);
+        if (keep > 0)
+        {
+            Draw(list.Quads, 0, keep);
+            device.KeepBase();
+            Draw(list.Quads, keep, list.Quads.Length);
+            device.End();
+            _base = keep;
+            return;
+        }
+
         if (region is not null)
         {
             foreach (var box in region.Boxes)
             {
                 _box = box;
-                device.BeginBox(box);
-                Draw(list.Quads, 0, list.Quads.Length);
+                device.BeginBox(box, _base > 0);
+                Draw(list.Quads, _base, list.Quads.Length);
             }
 
             _box = null;
@@ -119,7 +138,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
         var quads = list.Quads;
         _changed.Clear();
-        _size = list.Size;
+        (_size, _first) = (list.Size, -1);
         var (now, then) = (0, 0);
         while (now < quads.Length && then < _shownCount)
         {
@@ -128,6 +147,9 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
                 (now, then) = (now + 1, then + 1);
                 continue;
             }
+
+            if (_first < 0)
+                _first = now;
 
             var skip = 1;
             for (; skip <= Lookahead; skip++)
@@ -155,6 +177,8 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             }
         }
 
+        if (_first < 0 && (now < quads.Length || then < _shownCount))
+            _first = now;
         for (; now < quads.Length; now++)
             Change(ShownOf(quads[now], now));
         for (; then < _shownCount; then++)
@@ -162,6 +186,32 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
         return _changed.Area > MostRedrawn * list.Size.X * list.Size.Y ? null : _changed;
     }
+
+    // How many quads from the first the device is to keep a picture of in this frame, which is then drawn whole: none while it
+    // keeps one that still holds, or the quads beneath what changes have not been calm for long. A quad drawn in pieces around a
+    // cover changes with the cover, which the quad does not tell, so the base holds only while their holes stay as they were.
+    private int KeptBase(Region? region)
+    {
+        if (region is null || (_base > 0 && ((_first >= 0 && _first < _base) || !HasBaseHoles())))
+            (_base, _calm, _least) = (0, 0, int.MaxValue);
+        if (region is null || _base > 0)
+            return 0;
+
+        _calm++;
+        if (_first >= 0)
+            _least = Math.Min(_least, _first);
+        if (_calm < CalmFrames || _least == int.MaxValue || _least < 2)
+            return 0;
+
+        var keep = _least;
+        (_calm, _least) = (0, int.MaxValue);
+        if (_baseHoles.Length < keep)
+            _baseHoles = new Rect[_holes.Length];
+        _holes.AsSpan(0, keep).CopyTo(_baseHoles);
+        return keep;
+    }
+
+    private bool HasBaseHoles() => _holes.AsSpan(0, _base).SequenceEqual(_baseHoles.AsSpan(0, _base));
 
     // A quad that was left out paints nothing. Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
     private void Change(in Shown quad)

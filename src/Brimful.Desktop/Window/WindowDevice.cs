@@ -161,6 +161,12 @@ internal sealed class WindowDevice : IDrawDevice
 
     public void KeepBase()
     {
+        if (_region is { } box && _base is not null)
+        {
+            ReadPart(box, _base);
+            return;
+        }
+
         if (_base?.Bounds.Size != WindowArea.Size)
         {
             _base?.Dispose();
@@ -364,6 +370,17 @@ internal sealed class WindowDevice : IDrawDevice
         fixed (Xna.Color* pixels = _pixels)
             _readPixels(area.X, WholeWindow.Height - area.Bottom, area.Width, area.Height, Rgba, UnsignedBytes, pixels);
         into.SetData(_pixels, 0, count);
+    }
+
+    // A part of the window into the same place of a texture of the view's size that holds it bottom row first.
+    private unsafe void ReadPart(Xna.Rectangle part, Texture2D into)
+    {
+        var (area, count) = (WindowArea, part.Width * part.Height);
+        if (_pixels.Length < count)
+            _pixels = new Xna.Color[count];
+        fixed (Xna.Color* pixels = _pixels)
+            _readPixels(part.X, WholeWindow.Height - part.Bottom, part.Width, part.Height, Rgba, UnsignedBytes, pixels);
+        into.SetData(0, new Xna.Rectangle(part.X - area.X, area.Bottom - part.Bottom, part.Width, part.Height), _pixels, 0, count);
     }
 
     private static Xna.Color Premultiply(Color color)

@@ -4,8 +4,9 @@ namespace Brimful.Engine.Tests.Graphics;
 
 public sealed class ChangedRegionTests : IDisposable
 {
-    private static readonly Vector2 Size = new(100, 200);
-    private static readonly Sprite Floor = Swatch.Of("gray"), Red = Swatch.Of("red"), Blue = Swatch.Of("blue"), Yellow = Swatch.Of("yellow");
+    private static readonly Vector2 Size = new(200, 400);
+    private static readonly Sprite Floor = Swatch.Of("gray"), Red = Swatch.Of("red"), Blue = Swatch.Of("blue"), Yellow = Swatch.Of("yellow"),
+        Green = Swatch.Of("green");
 
     private readonly Runtime _runtime = new();
 
@@ -34,35 +35,40 @@ public sealed class ChangedRegionTests : IDisposable
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
-    // The top square flickers long enough for the three quads beneath it to be kept; then a change meets it or them.
+    // The top square and the green one low down flicker long enough for the four quads beneath the top one to be kept, and kept anew
+    // where the green one is, each time; then a change meets the top one, the green one's place, or what is kept.
     [Theory]
-    [InlineData("top", true)]
-    [InlineData("colour", false)]
-    [InlineData("removed", false)]
-    [InlineData("floor", false)]
-    public void BoxesStartFromAKeptPictureOfTheQuadsBeneathAllThatChangesWhileTheyStayTheSame(string change, bool fromBase)
+    [InlineData("top", 1)]
+    [InlineData("spoil", 1)]
+    [InlineData("spark", 1)]
+    [InlineData("colour", 0)]
+    [InlineData("removed", 0)]
+    [InlineData("floor", 0)]
+    public void BoxesStartFromAKeptPictureOfTheQuadsBeneathAllThatChangedInThemWhileTheyStayTheSame(string change, int fromBase)
     {
         using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         var device = new RegionDevice(new BitmapDevice(bitmap));
         using var presenter = new Presenter(device);
         for (var frame = 0; frame <= 40; frame++)
-            presenter.Present(Scene(frame % 2 == 0 ? "still" : "top"));
-        Assert.Equal((1, 10), (device.Kept, device.FromBase));
+            presenter.Present(Scene(frame % 2 == 0 ? "still" : "spoil"));
+        Assert.Equal((11, 10), (device.Kept, device.FromBase));
 
         presenter.Present(Scene(change));
 
-        Assert.Equal(fromBase ? 11 : 10, device.FromBase);
+        Assert.Equal(10 + fromBase, device.FromBase);
         using var whole = Screenshot.Render(Scene(change));
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
 
-    // A floor, and over it a red square, a blue one within a clip, and a see-through one.
+    // A floor, and over it a green square, a red one, a blue one within a clip, a see-through one, and a yellow spark over the
+    // green one.
     private static DrawList Scene(string change)
     {
         var list = new DrawList();
         list.Reset(Size);
         list.Clear(Color.Black);
-        list.AddSprite(Floor, new Rect(0, 0, 100, 200), Matrix3x2.Identity, change == "floor" ? Color.White.WithAlpha(0.5f) : Color.White);
+        list.AddSprite(Floor, new Rect(0, 0, Size.X, Size.Y), Matrix3x2.Identity, change == "floor" ? Color.White.WithAlpha(0.5f) : Color.White);
+        list.AddSprite(Green, new Rect(150, 340, 40, 40), Matrix3x2.Identity, change == "spoil" ? new Color(0.5f, 1, 0.5f, 1) : Color.White);
         if (change != "removed")
             list.AddSprite(Red, new Rect(change is "moved" or "apart" or "near" ? 12 : 10, 10, 20, 20), Matrix3x2.Identity, Color.White);
         if (change == "inserted")
@@ -70,7 +76,8 @@ public sealed class ChangedRegionTests : IDisposable
         list.PushClip(new Rect(0, 0, 100, change == "clip" ? 120 : 200), Matrix3x2.Identity);
         list.AddSprite(Blue, new Rect(50, 100, 30, 30), Matrix3x2.Identity, change is "colour" or "apart" ? new Color(1, 0.5f, 0.5f, 1) : Color.White);
         list.PopClip();
-        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(change is "near" or "top" ? 0.7f : 0.5f));
+        list.AddSprite(Red, new Rect(60, 20, 30, 20), Matrix3x2.Identity, Color.White.WithAlpha(change is "near" or "top" or "spoil" ? 0.7f : 0.5f));
+        list.AddSprite(Yellow, new Rect(change == "spark" ? 162 : 160, 350, 10, 10), Matrix3x2.Identity, Color.White);
         return list;
     }
 

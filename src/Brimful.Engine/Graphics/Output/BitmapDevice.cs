@@ -13,7 +13,7 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
     private SKCanvas _canvas = null!;
     private DrawList _list = null!;
     private Rect? _box;
-    private SKImage? _base;
+    private SKBitmap? _base;
 
     public ITexture CreateTexture(int width, int height) =>
         new Texture(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -36,7 +36,8 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         if (fromBase)
         {
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            _canvas.DrawImage(_base, ViewInTarget.Left, ViewInTarget.Top, SKSamplingOptions.Default, paint);
+            using var image = SKImage.FromBitmap(_base);
+            _canvas.DrawImage(image, ViewInTarget.Left, ViewInTarget.Top, SKSamplingOptions.Default, paint);
         }
         else
             _canvas.Clear(Convert(_list.Background));
@@ -45,9 +46,14 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     public void KeepBase()
     {
+        var view = ViewInTarget;
+        _base ??= new SKBitmap(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(_base);
+        if (_box is { } box)
+            canvas.ClipRect(ToTarget(box) with { Location = ToTarget(box).Location - new SKPoint(view.Left, view.Top) });
         using var whole = SKImage.FromBitmap(target);
-        _base?.Dispose();
-        _base = whole.Subset(ViewInTarget);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(whole, -view.Left, -view.Top, SKSamplingOptions.Default, paint);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)

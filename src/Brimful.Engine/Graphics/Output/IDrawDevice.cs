@@ -29,7 +29,10 @@ public interface IDrawDevice
     /// </summary>
     void BeginBox(Rect box, bool fromBase);
 
-    /// <summary>Keeps what a frame drawn whole has drawn so far, over the whole view, as the base that later frames' boxes start from.</summary>
+    /// <summary>
+    /// Keeps what the frame has drawn so far as the base that later frames' boxes start from: over the whole view in a frame drawn
+    /// whole, or else within the box begun last.
+    /// </summary>
     void KeepBase();
 
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>

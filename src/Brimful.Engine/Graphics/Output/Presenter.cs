@@ -28,10 +28,6 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
     private const int Lookahead = 8;
 
-    // The frames drawn in part, with something changing above the same quads, before a picture of those is kept: making it costs
-    // a whole frame and a read of the view, so a screen that keeps changing low down, such as a pan, is not worth it.
-    private const int CalmFrames = 30;
-
     private ITexture?[] _textures = new ITexture?[1024];
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
@@ -39,9 +35,8 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private readonly Region _changed = new();
     private Rect? _box;
     private Vector2 _size;
-    private int _first;
-    private int _base, _calm, _least = int.MaxValue;
-    private Rect[] _baseHoles = [];
+    private readonly Base _base = new();
+    private int _shifted;
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -55,7 +50,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         FindTextures(list.Quads);
         var region = ChangedRegion(list);
         Remember(list);
-        var keep = KeptBase(region);
+        var keep = _base.Take(region, _shifted, _holes.AsSpan(0, list.Quads.Length));
         device.Begin(list, keep > 0 ? null : region);
         if (keep > 0)
         {
@@ -63,17 +58,23 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             device.KeepBase();
             Draw(list.Quads, keep, list.Quads.Length);
             device.End();
-            _base = keep;
             return;
         }
 
         if (region is not null)
         {
-            foreach (var box in region.Boxes)
+            for (var i = 0; i < region.Count; i++)
             {
-                _box = box;
-                device.BeginBox(box, _base > 0);
-                Draw(list.Quads, _base, list.Quads.Length);
+                var fromBase = _base.Holds(region, i);
+                _box = region.Boxes[i];
+                device.BeginBox(region.Boxes[i], fromBase);
+                if (!fromBase && _base.Count > 0)
+                {
+                    Draw(list.Quads, 0, _base.Count);
+                    device.KeepBase();
+                }
+
+                Draw(list.Quads, _base.Count, list.Quads.Length);
             }
 
             _box = null;
@@ -138,7 +139,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
         var quads = list.Quads;
         _changed.Clear();
-        (_size, _first) = (list.Size, -1);
+        (_size, _shifted) = (list.Size, int.MaxValue);
         var (now, then) = (0, 0);
         while (now < quads.Length && then < _shownCount)
         {
@@ -148,73 +149,46 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
                 continue;
             }
 
-            if (_first < 0)
-                _first = now;
-
             var skip = 1;
             for (; skip <= Lookahead; skip++)
             {
                 if (now + skip < quads.Length && ShownOf(quads[now + skip], now + skip).IsSameAs(_shown[then]))
                 {
+                    _shifted = Math.Min(_shifted, now);
                     for (; skip > 0; skip--, now++)
-                        Change(ShownOf(quads[now], now));
+                        Change(ShownOf(quads[now], now), now);
                     break;
                 }
 
                 if (then + skip < _shownCount && ShownOf(quads[now], now).IsSameAs(_shown[then + skip]))
                 {
+                    _shifted = Math.Min(_shifted, now);
                     for (; skip > 0; skip--, then++)
-                        Change(_shown[then]);
+                        Change(_shown[then], now);
                     break;
                 }
             }
 
             if (skip > Lookahead)
             {
-                Change(ShownOf(quads[now], now));
-                Change(_shown[then]);
+                Change(ShownOf(quads[now], now), now);
+                Change(_shown[then], now);
                 (now, then) = (now + 1, then + 1);
             }
         }
 
-        if (_first < 0 && (now < quads.Length || then < _shownCount))
-            _first = now;
-        for (; now < quads.Length; now++)
-            Change(ShownOf(quads[now], now));
-        for (; then < _shownCount; then++)
-            Change(_shown[then]);
+        if (now < quads.Length || then < _shownCount)
+            _shifted = Math.Min(_shifted, now);
+        for (var at = now; now < quads.Length; now++)
+            Change(ShownOf(quads[now], now), at);
+        for (var at = now; then < _shownCount; then++)
+            Change(_shown[then], at);
 
         return _changed.Area > MostRedrawn * list.Size.X * list.Size.Y ? null : _changed;
     }
 
-    // How many quads from the first the device is to keep a picture of in this frame, which is then drawn whole: none while it
-    // keeps one that still holds, or the quads beneath what changes have not been calm for long. A quad drawn in pieces around a
-    // cover changes with the cover, which the quad does not tell, so the base holds only while their holes stay as they were.
-    private int KeptBase(Region? region)
-    {
-        if (region is null || (_base > 0 && ((_first >= 0 && _first < _base) || !HasBaseHoles())))
-            (_base, _calm, _least) = (0, 0, int.MaxValue);
-        if (region is null || _base > 0)
-            return 0;
-
-        _calm++;
-        if (_first >= 0)
-            _least = Math.Min(_least, _first);
-        if (_calm < CalmFrames || _least == int.MaxValue || _least < 2)
-            return 0;
-
-        var keep = _least;
-        (_calm, _least) = (0, int.MaxValue);
-        if (_baseHoles.Length < keep)
-            _baseHoles = new Rect[_holes.Length];
-        _holes.AsSpan(0, keep).CopyTo(_baseHoles);
-        return keep;
-    }
-
-    private bool HasBaseHoles() => _holes.AsSpan(0, _base).SequenceEqual(_baseHoles.AsSpan(0, _base));
-
     // A quad that was left out paints nothing. Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
-    private void Change(in Shown quad)
+    private void Change(in Shown quad, int index)
     {
         if (quad.Texture is null)
             return;
@@ -223,7 +197,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         var min = Vector2.Max(new Vector2(MathF.Floor(box.X), MathF.Floor(box.Y)) - Vector2.One, Vector2.Zero);
         var max = Vector2.Min(new Vector2(MathF.Ceiling(box.Right), MathF.Ceiling(box.Top)) + Vector2.One, _size);
         if (max.X > min.X && max.Y > min.Y)
-            _changed.Add(Rect.FromCorners(min, max));
+            _changed.Add(Rect.FromCorners(min, max), index);
     }
 
     private Shown ShownOf(in Quad quad, int index) => new(quad, _textures[index], _areas[index], Drawn(quad));

@@ -2,7 +2,8 @@ namespace Brimful.Engine.Graphics;
 
 /// <summary>
 /// A few disjoint boxes of the view in whole pixels: what a frame draws anew. Things that change far apart, such as a hint's hand and
-/// a critter at the pot's other side, are kept in boxes of their own, so that the empty space between them is not drawn again.
+/// a critter at the pot's other side, are kept in boxes of their own, so that the empty space between them is not drawn again. Each
+/// box knows the least index among the quads that changed in it.
 /// </summary>
 public sealed class Region
 {
@@ -13,6 +14,7 @@ public sealed class Region
     private const float Slack = 64 * 64;
 
     private readonly Rect[] _boxes = new Rect[MostBoxes];
+    private readonly int[] _firsts = new int[MostBoxes];
 
     public int Count { get; private set; }
 
@@ -31,8 +33,13 @@ public sealed class Region
 
     public void Clear() => Count = 0;
 
-    /// <summary>Takes in a box, joining it with those that it overlaps or lies close to, so that the boxes stay disjoint.</summary>
-    public void Add(Rect box)
+    public int FirstOf(int box) => _firsts[box];
+
+    /// <summary>
+    /// Takes in the box of a quad that changed, and its index, joining it with those that it overlaps or lies close to, so that the
+    /// boxes stay disjoint.
+    /// </summary>
+    public void Add(Rect box, int first)
     {
         if (AreaOf(box) <= 0)
             return;
@@ -54,25 +61,15 @@ public sealed class Region
                 joined = cheapest;
             if (joined < 0)
             {
-                _boxes[Count++] = box;
+                (_boxes[Count], _firsts[Count]) = (box, first);
+                Count++;
                 return;
             }
 
-            box = box.Union(_boxes[joined]);
-            _boxes[joined] = _boxes[--Count];
+            (box, first) = (box.Union(_boxes[joined]), Math.Min(first, _firsts[joined]));
+            Count--;
+            (_boxes[joined], _firsts[joined]) = (_boxes[Count], _firsts[Count]);
         }
-    }
-
-    /// <summary>Whether a box paints any pixel of the region.</summary>
-    public bool Meets(Rect box)
-    {
-        foreach (var part in Boxes)
-        {
-            if (Overlaps(box, part))
-                return true;
-        }
-
-        return false;
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;

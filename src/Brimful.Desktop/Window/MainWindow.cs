@@ -116,6 +116,7 @@ internal sealed class MainWindow : Xna.Game
             return;
         }
 
+        _device.Seal();
         base.EndDraw();
         _nextWholeShow = now + WholeShowMilliseconds;
     }

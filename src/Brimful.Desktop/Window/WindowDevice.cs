@@ -44,6 +44,7 @@ internal sealed class WindowDevice : IDrawDevice
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
+    private bool _isKept, _isShownWhole = true;
     private Xna.Rectangle? _region;
     private readonly Xna.Rectangle[] _parts = new Xna.Rectangle[Region.MostBoxes];
     private int _partCount;
@@ -110,7 +111,12 @@ internal sealed class WindowDevice : IDrawDevice
         get
         {
             _graphics.SetRenderTarget(null);
-            return _stamped == (WholeWindow, WindowArea) && _stamp.IsKept(StampPixel);
+            if (_stamped != (WholeWindow, WindowArea))
+                _isKept = false;
+            else if (_isShownWhole)
+                _isKept = _stamp.IsKept(StampPixel);
+            _isShownWhole = false;
+            return _isKept;
         }
     }
 
@@ -146,6 +152,7 @@ internal sealed class WindowDevice : IDrawDevice
     {
         var part = InWindow(box);
         _region = part;
+        _graphics.Viewport = new(WholeWindow);
         if (!fromBase)
         {
             Fill(part, Premultiply(_list.Background));
@@ -247,7 +254,7 @@ internal sealed class WindowDevice : IDrawDevice
 
         _graphics.SetRenderTarget(null);
         var (window, view) = (WholeWindow, WindowArea);
-        if (isRefreshed || window != _framedWindow || !_stamp.IsKept(corner))
+        if (isRefreshed || window != _framedWindow || !_isKept)
         {
             _graphics.Viewport = new(window);
             var (cover, foot) = (_list.FrameCover, View.Y + View.Height);
@@ -260,10 +267,19 @@ internal sealed class WindowDevice : IDrawDevice
         Restamp(corner);
     }
 
+    /// <summary>Marks the frame as about to be shown whole, after which the window may hold another buffer.</summary>
+    public void Seal()
+    {
+        _graphics.SetRenderTarget(null);
+        _stamp.Seal(StampPixel);
+        _isShownWhole = true;
+    }
+
+    // The window now holds the whole of this frame, until it is shown whole.
     private void Restamp(Xna.Point corner)
     {
         _stamp.Stamp(corner);
-        _stamped = (WholeWindow, WindowArea);
+        (_stamped, _isKept) = ((WholeWindow, WindowArea), true);
     }
 
     private bool IsChanged(Xna.Point pixel)

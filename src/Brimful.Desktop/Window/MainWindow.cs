@@ -113,6 +113,8 @@ internal sealed class MainWindow : Xna.Game
         {
             foreach (var part in _device.ChangedParts)
                 _partShow.Show(part, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            if (_device.ChangedParts.Length > 0)
+                _partShow.Wait();
             return;
         }
 

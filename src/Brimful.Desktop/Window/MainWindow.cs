@@ -11,8 +11,9 @@ internal sealed class MainWindow : Xna.Game
     private const int MinimisedFrameRate = 10;
     private const int UnlimitedFrameRate = 240;
 
-    // A window shown only in parts is shown whole this often too, in case something the game does not hear of spoilt it.
-    private const long WholeShowMilliseconds = 1000;
+    // A window shown only in parts is shown whole when the window system says that it was spoilt, and this often too, in case
+    // something that it does not tell of spoilt it.
+    private const long WholeShowMilliseconds = 5000;
 
     private readonly Runtime _runtime;
     private readonly FramePainter _painter = new();
@@ -108,13 +109,16 @@ internal sealed class MainWindow : Xna.Game
     private void ShowFrame()
     {
         var now = Environment.TickCount64;
-        if (_device.Changed is { } part && now < _nextWholeShow && _partShow.IsOffered)
+        if (!_input.TakeExposed() && !_device.IsWholeChanged && now < _nextWholeShow && _partShow.IsOffered)
         {
-            if (part.Width > 0 && part.Height > 0)
+            foreach (var part in _device.ChangedParts)
                 _partShow.Show(part, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            if (_device.ChangedParts.Length > 0)
+                _partShow.Wait();
             return;
         }
 
+        _device.Seal();
         base.EndDraw();
         _nextWholeShow = now + WholeShowMilliseconds;
     }

@@ -15,6 +15,10 @@ internal sealed class WindowDevice : IDrawDevice
     // A blur that would be drawn the same is told from the one shown this often, as even drawn small, the scene under it costs
     // several times what a screen at rest does. A drift shows a little late, which under a wide blur does not show.
     private const long BlurCheckMilliseconds = 150;
+    // A view that changed only in small parts since its frame was made (a hint's hand, a critter's mouth) stirs the frame too little
+    // to see, so that is made anew only this late, lest it go stale; what changed more than this share of the view, at full pace.
+    private const long SmallChangeRefreshMilliseconds = 3000;
+    private const float SmallChange = 0.2f;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
 
     private static readonly short[] Indices =
@@ -41,9 +45,15 @@ internal sealed class WindowDevice : IDrawDevice
     private long _refreshPace = FastestRefreshMilliseconds;
     private Xna.Rectangle _framedWindow;
     private (Xna.Rectangle Window, Xna.Rectangle View) _stamped;
+    private bool _isKept, _isShownWhole = true;
     private Xna.Rectangle? _region;
+    private readonly Xna.Rectangle[] _parts = new Xna.Rectangle[Region.MostBoxes];
+    private int _partCount;
+    private Rect _unframed;
+    private long _framedAt;
     private Xna.Rectangle _drawArea;
     private RenderTarget2D? _blurResult;
+    private Texture2D? _base;
     private bool _isBlurReadBack;
 
     public unsafe WindowDevice(GraphicsDevice graphics)
@@ -92,21 +102,29 @@ internal sealed class WindowDevice : IDrawDevice
         }
     }
 
-    /// <summary>The part of the window that the last frame changed, from its top left: none when it may be all of it.</summary>
-    public Xna.Rectangle? Changed { get; private set; }
+    /// <summary>Whether the last frame may have changed all of the window, rather than only <see cref="ChangedParts"/>.</summary>
+    public bool IsWholeChanged { get; private set; }
+
+    /// <summary>The parts of the window that the last frame changed, from its top left.</summary>
+    public ReadOnlySpan<Xna.Rectangle> ChangedParts => _parts.AsSpan(0, _partCount);
 
     public bool KeepsFrame
     {
         get
         {
             _graphics.SetRenderTarget(null);
-            return _stamped == (WholeWindow, WindowArea) && _stamp.IsKept(StampPixel);
+            if (_stamped != (WholeWindow, WindowArea))
+                _isKept = false;
+            else if (_isShownWhole)
+                _isKept = _stamp.IsKept(StampPixel);
+            _isShownWhole = false;
+            return _isKept;
         }
     }
 
     public ITexture CreateTexture(int width, int height) => new Texture(new Texture2D(_graphics, width, height));
 
-    public void Begin(DrawList list, Rect? region)
+    public void Begin(DrawList list, Region? region)
     {
         (_list, _blursLeft, _picture) = (list, list.Blurs.Count, default);
         _picture.Add(list.Background);
@@ -115,18 +133,62 @@ internal sealed class WindowDevice : IDrawDevice
         _drawArea = WindowArea;
 
         _graphics.Viewport = new(WholeWindow);
-        Changed = _region = region is { } part ? InWindow(part) : null;
-        if (_region is { } redrawn)
+        (_region, _partCount, IsWholeChanged) = (null, 0, region is null);
+        if (region is not null)
         {
-            _picture.Add(redrawn);
-            if (redrawn.Width > 0 && redrawn.Height > 0)
-                Fill(redrawn, Premultiply(list.Background));
+            foreach (var box in region.Boxes)
+            {
+                var part = _parts[_partCount++] = InWindow(box);
+                _picture.Add(part);
+                _unframed = _unframed.Width > 0 ? _unframed.Union(box) : box;
+            }
         }
         else if (list.HasFrame)
             Fill(WindowArea, Premultiply(list.Background));
         else
             _graphics.Clear(Premultiply(list.Background));
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, View.Width, 0, View.Height, -1, 2);
+    }
+
+    public void BeginBox(Rect box, bool fromBase)
+    {
+        var part = InWindow(box);
+        _region = part;
+        _graphics.Viewport = new(WholeWindow);
+        if (_list.Blurs.Count > 0)
+        {
+            DrawBlurred();
+            return;
+        }
+
+        if (!fromBase)
+        {
+            Fill(part, Premultiply(_list.Background));
+            return;
+        }
+
+        // Texel for pixel: the base was read from the window, bottom row first.
+        _graphics.ScissorRectangle = part;
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp, rasterizerState: _clipped);
+        _copier.Draw(_base, WindowArea, null, Xna.Color.White, 0, Xna.Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        _copier.End();
+    }
+
+    public void KeepBase()
+    {
+        if (_region is { } box && _base is not null)
+        {
+            ReadPart(box, _base);
+            return;
+        }
+
+        if (_base?.Bounds.Size != WindowArea.Size)
+        {
+            _base?.Dispose();
+            _base = new Texture2D(_graphics, WindowArea.Width, WindowArea.Height);
+        }
+
+        ReadView(_base);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -150,10 +212,7 @@ internal sealed class WindowDevice : IDrawDevice
             return isKept;
 
         if (isKept)
-        {
-            DrawBlurred();
-            return true;
-        }
+            return KeepBlur();
 
         if (_list.Blurs.Count == 1)
             return DrawSmallAndBlur(radius);
@@ -177,7 +236,7 @@ internal sealed class WindowDevice : IDrawDevice
         if (!_list.HasFrame)
         {
             // The stamp lies in the view then, so it is taken again whenever the view under it was drawn.
-            if (_region is not { } redrawn || redrawn.Contains(corner))
+            if (IsWholeChanged || IsChanged(corner))
                 _stamp.Take(corner);
             Restamp(corner);
             return;
@@ -186,35 +245,58 @@ internal sealed class WindowDevice : IDrawDevice
         var picture = _picture.ToHashCode();
         var now = Environment.TickCount64;
         var isRefreshed = false;
-        if (!_frame.Fits(WindowArea.Size) || (picture != _framed && now >= _nextFrameRefresh))
+        var isDue = IsWholeChanged ? picture != _framed && now >= _nextFrameRefresh
+            : _unframed.Width * _unframed.Height > SmallChange * View.Width * View.Height ? now >= _nextFrameRefresh
+            : _unframed.Width > 0 && now >= _framedAt + SmallChangeRefreshMilliseconds;
+        if (!_frame.Fits(WindowArea.Size) || isDue)
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
             isRefreshed = _frame.Refresh();
 
             // A view whose picture barely moves has its frame made ever less often, and one that moves at the full pace again.
             _refreshPace = isRefreshed ? FastestRefreshMilliseconds : Math.Min(2 * _refreshPace, SlowestRefreshMilliseconds);
-            (_framed, _nextFrameRefresh) = (picture, now + _refreshPace);
+            (_framed, _nextFrameRefresh, _framedAt, _unframed) = (picture, now + _refreshPace, now, default);
         }
 
         _graphics.SetRenderTarget(null);
         var (window, view) = (WholeWindow, WindowArea);
-        if (isRefreshed || window != _framedWindow || !_stamp.IsKept(corner))
+        if (isRefreshed || window != _framedWindow || !_isKept)
         {
             _graphics.Viewport = new(window);
             var (cover, foot) = (_list.FrameCover, View.Y + View.Height);
             _frame.Draw(window, view, new Rect(View.X + cover.X, foot - cover.Top, cover.Width, cover.Height));
             _stamp.Take(corner);
             _framedWindow = window;
-            Changed = null;
+            IsWholeChanged = true;
         }
 
         Restamp(corner);
     }
 
+    /// <summary>Marks the frame as about to be shown whole, after which the window may hold another buffer.</summary>
+    public void Seal()
+    {
+        _graphics.SetRenderTarget(null);
+        _stamp.Seal(StampPixel);
+        _isShownWhole = true;
+    }
+
+    // The window now holds the whole of this frame, until it is shown whole.
     private void Restamp(Xna.Point corner)
     {
         _stamp.Stamp(corner);
-        _stamped = (WholeWindow, WindowArea);
+        (_stamped, _isKept) = ((WholeWindow, WindowArea), true);
+    }
+
+    private bool IsChanged(Xna.Point pixel)
+    {
+        foreach (var part in ChangedParts)
+        {
+            if (part.Contains(pixel))
+                return true;
+        }
+
+        return false;
     }
 
     // A region of the view, from its bottom left, as a rectangle of the window from its top left.
@@ -267,21 +349,15 @@ internal sealed class WindowDevice : IDrawDevice
     private bool DrawSmallAndBlur(float radius)
     {
         var now = Environment.TickCount64;
-        if (_region is not null && _sample.Shows(radius) && now < _nextBlurCheck)
-        {
-            DrawBlurred();
-            return true;
-        }
+        if (!IsWholeChanged && _sample.Shows(radius) && now < _nextBlurCheck)
+            return KeepBlur();
 
         _nextBlurCheck = now + BlurCheckMilliseconds;
         var level = BlurChain.DrawnLevel(radius);
         var sampled = Math.Max(level, BlurChain.SampleLevel - 1);
         DrawHeldInto(sampled);
-        if (_sample.Take(_blur.Sample(sampled), radius) && _region is not null)
-        {
-            DrawBlurred();
-            return true;
-        }
+        if (_sample.Take(_blur.Sample(sampled), radius) && !IsWholeChanged)
+            return KeepBlur();
 
         MadeAnew();
         _sample.Show();
@@ -317,9 +393,19 @@ internal sealed class WindowDevice : IDrawDevice
     }
 
     // A blur made anew is drawn whole, and so is all over it.
-    private void MadeAnew() => Changed = _region = null;
+    private void MadeAnew() => (IsWholeChanged, _partCount, _region) = (true, 0, null);
 
-    // What was read back from the window has its bottom row first. A kept blur is drawn only within the region that changed.
+    // A blur that stands is drawn again whole in a frame drawn whole, or else box by box as the boxes begin.
+    private bool KeepBlur()
+    {
+        if (IsWholeChanged)
+            DrawBlurred();
+        else
+            _graphics.SetRenderTarget(null);
+        return true;
+    }
+
+    // What was read back from the window has its bottom row first. A kept blur is drawn only within the box begun.
     private void DrawBlurred()
     {
         _graphics.SetRenderTarget(null);
@@ -342,6 +428,17 @@ internal sealed class WindowDevice : IDrawDevice
         fixed (Xna.Color* pixels = _pixels)
             _readPixels(area.X, WholeWindow.Height - area.Bottom, area.Width, area.Height, Rgba, UnsignedBytes, pixels);
         into.SetData(_pixels, 0, count);
+    }
+
+    // A part of the window into the same place of a texture of the view's size that holds it bottom row first.
+    private unsafe void ReadPart(Xna.Rectangle part, Texture2D into)
+    {
+        var (area, count) = (WindowArea, part.Width * part.Height);
+        if (_pixels.Length < count)
+            _pixels = new Xna.Color[count];
+        fixed (Xna.Color* pixels = _pixels)
+            _readPixels(part.X, WholeWindow.Height - part.Bottom, part.Width, part.Height, Rgba, UnsignedBytes, pixels);
+        into.SetData(0, new Xna.Rectangle(part.X - area.X, area.Bottom - part.Bottom, part.Width, part.Height), _pixels, 0, count);
     }
 
     private static Xna.Color Premultiply(Color color)

@@ -72,9 +72,11 @@ public sealed class PresenterTests : IDisposable
 
         public bool KeepsFrame { get; init; }
 
-        public Rect? Region { get; private set; }
+        public void Begin(DrawList list, Region? region) => (Quads, Draws) = (0, 0);
 
-        public void Begin(DrawList list, Rect? region) => (Quads, Draws, Region) = (0, 0, region);
+        public void BeginBox(Rect box, bool fromBase) { }
+
+        public void KeepBase() { }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) =>
             (Quads, Draws) = (Quads + (vertices.Length / 4), Draws + 1);

@@ -171,7 +171,11 @@ public sealed class TextureCacheTests : IDisposable
 
         public bool KeepsFrame => false;
 
-        public void Begin(DrawList list, Rect? region) { }
+        public void Begin(DrawList list, Region? region) { }
+
+        public void BeginBox(Rect box, bool fromBase) { }
+
+        public void KeepBase() { }
 
         public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) { }
 

@@ -15,7 +15,9 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     private SKCanvas _canvas = null!, _drawing = null!;
     private DrawList _list = null!;
-    private Rect? _region;
+    private Rect? _box;
+    private SKBitmap? _base;
+    private bool _isPartial;
     private int _blursLeft;
     // What lies under the blurs is drawn apart, so that a blur that is kept leaves the pixels shown over it.
     private SKBitmap? _scene;
@@ -27,13 +29,12 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
     public bool KeepsFrame => _list is not null;
 
-    public void Begin(DrawList list, Rect? region)
+    public void Begin(DrawList list, Region? region)
     {
-        (_canvas, _list, _region, _blursLeft) = (new SKCanvas(target), list, region, list.Blurs.Count);
+        (_canvas, _list, _box, _isPartial, _blursLeft) = (new SKCanvas(target), list, null, region is not null, list.Blurs.Count);
         _canvas.Save();
-        if (region is { } part)
-            _canvas.ClipRect(ToTarget(part));
-        _canvas.Clear(Convert(list.Background));
+        if (region is null)
+            _canvas.Clear(Convert(list.Background));
         _drawing = _canvas;
         if (list.Blurs.Count == 0)
             return;
@@ -46,6 +47,37 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
 
         _drawing = new SKCanvas(_scene);
         _drawing.Clear(Convert(list.Background));
+    }
+
+    // In a frame with a blur, a box starts from the blur that stands.
+    public void BeginBox(Rect box, bool fromBase)
+    {
+        _box = box;
+        _canvas.Save();
+        _canvas.ClipRect(ToTarget(box));
+        if (_list.Blurs.Count > 0)
+            DrawBlurred();
+        else if (fromBase)
+        {
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            using var image = SKImage.FromBitmap(_base);
+            _canvas.DrawImage(image, ViewInTarget.Left, ViewInTarget.Top, SKSamplingOptions.Default, paint);
+        }
+        else
+            _canvas.Clear(Convert(_list.Background));
+        _canvas.Restore();
+    }
+
+    public void KeepBase()
+    {
+        var view = ViewInTarget;
+        _base ??= new SKBitmap(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(_base);
+        if (_box is { } box)
+            canvas.ClipRect(ToTarget(box) with { Location = ToTarget(box).Location - new SKPoint(view.Left, view.Top) });
+        using var whole = SKImage.FromBitmap(target);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(whole, -view.Left, -view.Top, SKSamplingOptions.Default, paint);
     }
 
     public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
@@ -75,6 +107,8 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
         _drawing.Save();
         _drawing.ClipRect(ToTarget(clip));
+        if (_box is { } box)
+            _drawing.ClipRect(ToTarget(box));
         _drawing.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         _drawing.Restore();
     }
@@ -94,23 +128,20 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         if (!isKept)
         {
             var made = BlurOfScene(radius);
-            isKept = _region is not null && _blurred is not null && _blurredRadius == radius && IsLike(made, _blurred);
+            isKept = _isPartial && _blurred is not null && _blurredRadius == radius && IsLike(made, _blurred);
             if (isKept)
                 made.Dispose();
             else
             {
                 _blurred?.Dispose();
-                (_blurred, _blurredRadius) = (made, radius);
-                // Drawn whole from here.
-                _canvas.Restore();
-                _canvas.Save();
+                (_blurred, _blurredRadius, _isPartial) = (made, radius, false);
+                _canvas.Clear(Convert(_list.Background));
             }
         }
 
-        var view = ViewInTarget;
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var blurred = SKImage.FromBitmap(_blurred);
-        _canvas.DrawImage(blurred, view.Left, view.Top, SKSamplingOptions.Default, replace);
+        // A frame drawn in part has each box start from the blur.
+        if (!_isPartial)
+            DrawBlurred();
         return isKept;
     }
 
@@ -120,6 +151,14 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         if (_list.HasFrame)
             DrawFrame();
         _canvas.Dispose();
+    }
+
+    private void DrawBlurred()
+    {
+        var view = ViewInTarget;
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var blurred = SKImage.FromBitmap(_blurred);
+        _canvas.DrawImage(blurred, view.Left, view.Top, SKSamplingOptions.Default, replace);
     }
 
     private SKBitmap BlurOfScene(float radius)

@@ -18,10 +18,22 @@ public interface IDrawDevice
     bool KeepsFrame { get; }
 
     /// <summary>
-    /// Starts a frame of the list's size and background: the whole of it, or with a region of the view, only that region, all else
-    /// kept as the last frame left it. An empty region draws nothing.
+    /// Starts a frame of the list's size and background: the whole of it, or with a region of the view, only that region's boxes, all
+    /// else kept as the last frame left it. A region without boxes draws nothing. The region is the presenter's, and holds until its next frame.
     /// </summary>
-    void Begin(DrawList list, Rect? region);
+    void Begin(DrawList list, Region? region);
+
+    /// <summary>
+    /// Bounds what is drawn next to one box of the frame's region, which the frame draws one box after another. The box starts as the
+    /// background, or from the base, as <see cref="KeepBase"/> left it.
+    /// </summary>
+    void BeginBox(Rect box, bool fromBase);
+
+    /// <summary>
+    /// Keeps what the frame has drawn so far as the base that later frames' boxes start from: over the whole view in a frame drawn
+    /// whole, or else within the box begun last.
+    /// </summary>
+    void KeepBase();
 
     /// <summary>Draws quads of four vertices each, at most <see cref="Presenter.MaxBatchQuads"/>.</summary>
     void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash);

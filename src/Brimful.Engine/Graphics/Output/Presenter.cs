@@ -3,10 +3,11 @@ namespace Brimful.Engine.Graphics;
 /// <summary>
 /// Plays a draw list onto a device, in as few batches as its textures, clips and flashes allow. What lies wholly under a later
 /// solid upright picture is left out: a full-screen page over a level would otherwise pay for the level beneath it too. On a device
-/// that kept the last frame, only the part of the view where a quad differs from the last frame's is drawn anew, so that a screen
-/// at rest costs next to nothing. A blur is kept when what lies under it is near enough to what the last blur was made of, or when
-/// the device finds that the new blur would look the same as the one shown; the frame is then drawn like any other, only where
-/// the quads over the blur changed.
+/// that kept the last frame, only the few boxes of the view where a quad differs from the last frame's are drawn anew, so that a
+/// screen at rest costs next to nothing; and once the quads beneath all that changes have stayed the same for a while, the device
+/// keeps their picture, from which each box starts, so that only the quads above them are drawn again. A blur is kept when what lies
+/// under it is near enough to what the last blur was made of, or when the device finds that the new blur would look the same as the
+/// one shown; the frame is then drawn like any other, only in the boxes where the quads over the blur changed.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {
@@ -14,6 +15,13 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     // The largest solid pictures that are looked under; a few suffice, as they are seldom more than a page and its panels.
     private const int MostCovers = 4;
+
+    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
+    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
+    private const float WideBlur = 4, DriftPixels = 1;
+    // A scene that has moved further than this under its blur, as while the game-over camera glides, has the blur made anew at
+    // once, rather than when the device next looks whether a new one would look the same.
+    private const float GlidePixels = 3;
 
     private readonly Vertex[] _vertices = new Vertex[MaxBatchQuads * 4];
     // The least screen area hidden under a cover for which the rest of a quad is drawn in pieces, around it.
@@ -29,10 +37,6 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // How far ahead a quad that differs is looked for in the other frame: past the few sparks or letters that came or went.
     private const int Lookahead = 8;
 
-    // A scene blurred this widely that has drifted by no more than this since its blur was made keeps that blur: the game-over
-    // camera sways a few pixels a second behind the offers, and a pixel's step under such a blur does not show.
-    private const float WideBlur = 4, DriftPixels = 1;
-
     private ITexture?[] _textures = new ITexture?[1024];
     private Shown[] _shown = new Shown[1024];
     private int _shownCount;
@@ -43,9 +47,11 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     private int _blurredCount, _blurredPassCount;
     private (Vector2 Size, Rect Window, Color Background) _blurredList;
     private bool _isBlurKept;
-    private Rect? _region;
-    private Rect _changed;
-    private bool _isChanged;
+    private readonly Region _changed = new();
+    private Rect? _box;
+    private Vector2 _size;
+    private readonly Base _base = new();
+    private int _shifted;
     private readonly BatchOrder _order = new();
     private int _count;
     private (ITexture Texture, Rect Clip, float Flash) _batch;
@@ -57,12 +63,60 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         Textures.Prepare(list);
         FindHidden(list);
         FindTextures(list.Quads);
-        _isBlurKept = IsBlurKept(list);
-        _region = ChangedRegion(list);
+        _isBlurKept = IsBlurNear(list, DriftPixels);
+        var region = ChangedRegion(list);
         Remember(list);
-        device.Begin(list, _region);
+        if (list.Blurs.Count > 0)
+        {
+            // The kept picture lies under the blur, where nothing is drawn in part.
+            _base.Forget();
+            PresentBlurred(list, region);
+            return;
+        }
+
+        var keep = _base.Take(region, _shifted, _holes.AsSpan(0, list.Quads.Length));
+        device.Begin(list, keep > 0 ? null : region);
+        if (keep > 0)
+        {
+            Draw(list.Quads, 0, keep);
+            device.KeepBase();
+            Draw(list.Quads, keep, list.Quads.Length);
+            device.End();
+            return;
+        }
+
+        if (region is not null)
+        {
+            for (var i = 0; i < region.Count; i++)
+            {
+                var fromBase = _base.Holds(region, i);
+                _box = region.Boxes[i];
+                device.BeginBox(region.Boxes[i], fromBase);
+                if (!fromBase && _base.Count > 0)
+                {
+                    Draw(list.Quads, 0, _base.Count);
+                    device.KeepBase();
+                }
+
+                Draw(list.Quads, _base.Count, list.Quads.Length);
+            }
+
+            _box = null;
+            device.End();
+            return;
+        }
+
+        Draw(list.Quads, 0, list.Quads.Length);
+        device.End();
+    }
+
+    private void PresentBlurred(DrawList list, Region? region)
+    {
+        if (!_isBlurKept && HasGlided(list))
+            region = null;
+        device.Begin(list, region);
         // A blur that may have to be made anew still has its scene drawn, whatever changed over it.
-        if (_region is { Width: <= 0 } && (list.Blurs.Count == 0 || _isBlurKept))
+        if (region is { Count: 0 } && _isBlurKept)
         {
             device.End();
             return;
@@ -73,18 +127,31 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         {
             var blur = list.Blurs[i];
             if (!_isBlurKept)
-                Draw(list.Quads, drawn, blur.Position, null);
+                Draw(list.Quads, drawn, blur.Position);
             var isKept = device.Blur(blur.Radius, _isBlurKept);
             drawn = blur.Position;
             if (i == list.Blurs.Count - 1 && !isKept)
             {
                 // Made anew, so the frame is drawn whole from here.
                 RememberBlurred(list);
-                _region = null;
+                region = null;
             }
         }
 
-        Draw(list.Quads, drawn, list.Quads.Length, _region);
+        if (region is not null)
+        {
+            for (var i = 0; i < region.Count; i++)
+            {
+                _box = region.Boxes[i];
+                device.BeginBox(region.Boxes[i], fromBase: false);
+                Draw(list.Quads, drawn, list.Quads.Length);
+            }
+
+            _box = null;
+        }
+        else
+            Draw(list.Quads, drawn, list.Quads.Length);
+
         device.End();
     }
 
@@ -124,18 +191,18 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
     // What is drawn is wholly told by its quads and the textures they are drawn from. Where the quads of the two frames are matched
     // in order, what differs lies within the boxes of the quads left unmatched, as they were and as they are: at any other pixel the
     // same quads are drawn in the same order. A quad that came or went is passed over by looking a few quads ahead. None is the whole
-    // view; an empty box, nothing.
+    // view; a region without boxes, nothing.
     // Under a blur, only the quads over it are matched, as though it were kept: the blur's pixels are then those already shown, and a
     // blur made anew has the frame drawn whole.
-    private Rect? ChangedRegion(DrawList list)
+    private Region? ChangedRegion(DrawList list)
     {
         var hasBlur = list.Blurs.Count > 0;
         if (!device.KeepsFrame || _shownList != (list.Size, list.Window, list.Background, hasBlur))
             return null;
 
         var quads = list.Quads;
-        _changed = default;
-        _isChanged = false;
+        _changed.Clear();
+        (_size, _shifted) = (list.Size, int.MaxValue);
         var (now, then) = (OverBlur(list), _shownFrom);
         while (now < quads.Length && then < _shownCount)
         {
@@ -150,50 +217,50 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
             {
                 if (now + skip < quads.Length && ShownOf(quads[now + skip], now + skip).IsSameAs(_shown[then]))
                 {
+                    _shifted = Math.Min(_shifted, now);
                     for (; skip > 0; skip--, now++)
-                        Change(ShownOf(quads[now], now));
+                        Change(ShownOf(quads[now], now), now);
                     break;
                 }
 
                 if (then + skip < _shownCount && ShownOf(quads[now], now).IsSameAs(_shown[then + skip]))
                 {
+                    _shifted = Math.Min(_shifted, now);
                     for (; skip > 0; skip--, then++)
-                        Change(_shown[then]);
+                        Change(_shown[then], now);
                     break;
                 }
             }
 
             if (skip > Lookahead)
             {
-                Change(ShownOf(quads[now], now));
-                Change(_shown[then]);
+                Change(ShownOf(quads[now], now), now);
+                Change(_shown[then], now);
                 (now, then) = (now + 1, then + 1);
             }
         }
 
-        for (; now < quads.Length; now++)
-            Change(ShownOf(quads[now], now));
-        for (; then < _shownCount; then++)
-            Change(_shown[then]);
+        if (now < quads.Length || then < _shownCount)
+            _shifted = Math.Min(_shifted, now);
+        for (var at = now; now < quads.Length; now++)
+            Change(ShownOf(quads[now], now), at);
+        for (var at = now; then < _shownCount; then++)
+            Change(_shown[then], at);
 
-        if (!_isChanged)
-            return default(Rect);
-
-        // Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
-        var min = Vector2.Max(new Vector2(MathF.Floor(_changed.X), MathF.Floor(_changed.Y)) - Vector2.One, Vector2.Zero);
-        var max = Vector2.Min(new Vector2(MathF.Ceiling(_changed.Right), MathF.Ceiling(_changed.Top)) + Vector2.One, list.Size);
-        if (max.X <= min.X || max.Y <= min.Y)
-            return default(Rect);
-
-        var region = Rect.FromCorners(min, max);
-        return Area(region) > MostRedrawn * list.Size.X * list.Size.Y ? null : region;
+        return _changed.Area > MostRedrawn * list.Size.X * list.Size.Y ? null : _changed;
     }
 
-    // A quad that was left out paints nothing.
-    private void Change(in Shown quad)
+    // A quad that was left out paints nothing. Whole pixels, and one more around them, for what smoothing spreads past a quad's edge.
+    private void Change(in Shown quad, int index)
     {
-        if (quad.Texture is not null)
-            (_changed, _isChanged) = (_isChanged ? _changed.Union(quad.Box) : quad.Box, true);
+        if (quad.Texture is null)
+            return;
+
+        var box = quad.Box;
+        var min = Vector2.Max(new Vector2(MathF.Floor(box.X), MathF.Floor(box.Y)) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(new Vector2(MathF.Ceiling(box.Right), MathF.Ceiling(box.Top)) + Vector2.One, _size);
+        if (max.X > min.X && max.Y > min.Y)
+            _changed.Add(Rect.FromCorners(min, max), index);
     }
 
     private Shown ShownOf(in Quad quad, int index) => new(quad, _textures[index], _areas[index], Drawn(quad));
@@ -206,8 +273,8 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var i = 0; i < quads.Length; i++)
             _shown[i] = ShownOf(quads[i], i);
         _shownCount = quads.Length;
-        _shownFrom = OverBlur(list);
         _shownList = (list.Size, list.Window, list.Background, list.Blurs.Count > 0);
+        _shownFrom = OverBlur(list);
     }
 
     // The first quad drawn over the last blur.
@@ -215,7 +282,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     // Whether the blurs and what lies under them are those that the last blur was made of, the quads within the drift that a
     // wide blur hides.
-    private bool IsBlurKept(DrawList list)
+    private bool IsBlurNear(DrawList list, float drift)
     {
         var blurs = list.Blurs;
         if (blurs.Count == 0 || blurs.Count != _blurredPassCount || _blurredList != (list.Size, list.Window, list.Background))
@@ -226,7 +293,7 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
                 return false;
         }
 
-        var (count, reach) = (blurs[^1].Position, blurs[^1].Radius >= WideBlur ? DriftPixels : 0);
+        var (count, reach) = (blurs[^1].Position, blurs[^1].Radius >= WideBlur ? drift : 0);
         if (count != _blurredCount)
             return false;
         for (var i = 0; i < count; i++)
@@ -236,6 +303,20 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         }
 
         return true;
+    }
+
+    // Whether the pictures under the blur have moved further than a glide's step since the blur was made, as the same pictures in
+    // the same places of the list: what came, went or changed its face is left to the device to judge.
+    private bool HasGlided(DrawList list)
+    {
+        var count = Math.Min(OverBlur(list), _blurredCount);
+        for (var i = 0; i < count; i++)
+        {
+            if (ShownOf(list.Quads[i], i).Shift(_blurred[i]) > GlidePixels)
+                return true;
+        }
+
+        return false;
     }
 
     private void RememberBlurred(DrawList list)
@@ -343,13 +424,13 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
-    private void Draw(ReadOnlySpan<Quad> quads, int from, int to, Rect? region)
+    private void Draw(ReadOnlySpan<Quad> quads, int from, int to)
     {
         _order.Clear();
         for (var index = from; index < to; index++)
         {
             ref readonly var quad = ref quads[index];
-            if (_textures[index] is { } texture && (region is not { } part || Overlap(Drawn(quad), part).Width > 0))
+            if (_textures[index] is { } texture && (_box is not { } box || Overlap(Drawn(quad), box).Width > 0))
                 _order.Add(index, texture, quad.Clip, quad.Flash, Drawn(quad));
         }
 
@@ -423,6 +504,24 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         public Rect Box { get; } = box;
 
         public bool IsSameAs(in Shown other) => IsNear(other, 0);
+
+        // How far the corners of the same picture have moved at most, on either axis; none for another picture.
+        public float Shift(in Shown other)
+        {
+            ref readonly var a = ref _quad;
+            ref readonly var b = ref other._quad;
+            if (a.Picture != b.Picture)
+                return 0;
+
+            var most = 0f;
+            for (var i = 0; i < 4; i++)
+            {
+                var step = Vector2.Abs(a.Screen[i] - b.Screen[i]);
+                most = MathF.Max(most, MathF.Max(step.X, step.Y));
+            }
+
+            return most;
+        }
 
         // The same but for corners that lie no more than the reach from where they were, on each axis.
         public bool IsNear(in Shown other, float reach)

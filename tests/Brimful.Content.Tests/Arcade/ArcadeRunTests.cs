@@ -90,6 +90,8 @@ public sealed class ArcadeRunTests : LevelFixture
         EndPots(Perfect, Perfect);
         Run.StateManager.SetState(Run.GameOverState);
         Runtime.Run(0.3f);
+        // The arcade sets its rate once, and nothing behind its game over may lower it.
+        Assert.Equal(60, Time.TargetFrameRate);
 
         Stage.Find<ArcadeSceneDirector>()!.Reload();
         AwaitPot();

@@ -305,18 +305,19 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         return true;
     }
 
-    // Whether the pictures under the blur have moved further than a glide's step since the blur was made, as the same pictures in
-    // the same places of the list: what came, went or changed its face is left to the device to judge.
+    // Whether at least half the pictures under the blur have moved further than a glide's step since the blur was made, as the same
+    // pictures in the same places of the list: a camera that glides moves them all, while flakes that stir move a few. What came,
+    // went or changed its face is left to the device to judge.
     private bool HasGlided(DrawList list)
     {
-        var count = Math.Min(OverBlur(list), _blurredCount);
+        var (count, same, moved) = (Math.Min(OverBlur(list), _blurredCount), 0, 0);
         for (var i = 0; i < count; i++)
         {
-            if (ShownOf(list.Quads[i], i).Shift(_blurred[i]) > GlidePixels)
-                return true;
+            if (ShownOf(list.Quads[i], i).Shift(_blurred[i]) is var shift and >= 0)
+                (same, moved) = (same + 1, moved + (shift > GlidePixels ? 1 : 0));
         }
 
-        return false;
+        return moved > 0 && 2 * moved >= same;
     }
 
     private void RememberBlurred(DrawList list)
@@ -505,13 +506,13 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
 
         public bool IsSameAs(in Shown other) => IsNear(other, 0);
 
-        // How far the corners of the same picture have moved at most, on either axis; none for another picture.
+        // How far the corners of the same picture have moved at most, on either axis; below zero for another picture.
         public float Shift(in Shown other)
         {
             ref readonly var a = ref _quad;
             ref readonly var b = ref other._quad;
             if (a.Picture != b.Picture)
-                return 0;
+                return -1;
 
             var most = 0f;
             for (var i = 0; i < 4; i++)

@@ -24,7 +24,7 @@ public static class Celebration
             stage.AddImage(KitArt.Glow, 640, 640, Color.Hex(0xfff6c2, 0.6f)).At(0, centerY);
         }).Blocking();
 
-    /// <summary>Rays for behind a prize, slowly turning unless told otherwise: for good, or, where they span a page, coming to rest.</summary>
+    /// <summary>Rays for behind a prize, slowly turning unless told otherwise: for good, or, on a page read at leisure, coming to rest.</summary>
     public static Image AddRays(this Node parent, float size, Color color, bool turns = true, bool rests = false)
     {
         var rays = parent.AddImage(KitArt.Rays, size, size, color).Named("Rays");

@@ -85,7 +85,8 @@ public static class CollectionCards
         var card = view.Card;
         var showRarity = card.AddRarityTag();
         var padlock = card.Node.AddImage(Icons.Lock, 56, 56).At(CornerX, CornerY).Node;
-        var rays = card.Node.AddRays(CardWidth, Color.White.WithAlpha(0.75f)).At(0, 16).Hidden().Node;
+        // Turning as the card is chosen, they come to rest, as the page is read at leisure.
+        var rays = card.Node.AddRays(CardWidth, Color.White.WithAlpha(0.75f), rests: true).At(0, 16).Hidden().Node;
         rays.SiblingIndex = card.Icon.Node.SiblingIndex;
         view.Refreshed += _ =>
         {

@@ -28,6 +28,12 @@ internal sealed unsafe class SoftFrame(
 
     private Texture2D Picture => _levels[^(Smoothings + 1)];
 
+    /// <summary>
+    /// How far into the view, from its edges, its pixels reach the frame: the softest level's texels, and the neighbours that
+    /// smoothing them back up blends in. The frame is drawn out from the view's edges, so a change further in never shows there.
+    /// </summary>
+    public float Reach => _levels.Length == 0 ? float.MaxValue : 2 << _levels.Length;
+
     /// <summary>Whether it has been made for a view of that size.</summary>
     public bool Fits(Xna.Point size) => _source?.Bounds.Size == size && _isMade;
 

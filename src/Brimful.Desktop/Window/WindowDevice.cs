@@ -16,7 +16,8 @@ internal sealed class WindowDevice : IDrawDevice
     // several times what a screen at rest does. A drift shows a little late, which under a wide blur does not show.
     private const long BlurCheckMilliseconds = 150;
     // A view that changed only in small parts since its frame was made (a hint's hand, a critter's mouth) stirs the frame too little
-    // to see, so that is made anew only this late, lest it go stale; what changed more than this share of the view, at full pace.
+    // to see, so that is made anew only this late, lest it go stale, and never for parts too far from the view's edges to reach it;
+    // what changed more than this share of the view, at full pace.
     private const long SmallChangeRefreshMilliseconds = 3000;
     private const float SmallChange = 0.2f;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
@@ -247,7 +248,7 @@ internal sealed class WindowDevice : IDrawDevice
         var isRefreshed = false;
         var isDue = IsWholeChanged ? picture != _framed && now >= _nextFrameRefresh
             : _unframed.Width * _unframed.Height > SmallChange * View.Width * View.Height ? now >= _nextFrameRefresh
-            : _unframed.Width > 0 && now >= _framedAt + SmallChangeRefreshMilliseconds;
+            : ReachesFrame(_unframed) && now >= _framedAt + SmallChangeRefreshMilliseconds;
         if (!_frame.Fits(WindowArea.Size) || isDue)
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
@@ -271,6 +272,14 @@ internal sealed class WindowDevice : IDrawDevice
         }
 
         Restamp(corner);
+    }
+
+    // Whether a part of the view, from its bottom left, lies near enough to the view's edges for the frame to show it.
+    private bool ReachesFrame(Rect part)
+    {
+        var reach = _frame.Reach;
+        return part.Width > 0
+            && (part.X < reach || part.Y < reach || part.Right > View.Width - reach || part.Top > View.Height - reach);
     }
 
     /// <summary>Marks the frame as about to be shown whole, after which the window may hold another buffer.</summary>

@@ -9,6 +9,8 @@ public static class Celebration
     // leave it at rest.
     private const float RestSeconds = 6, DrizzleSeconds = 5;
     private const float RaysPerSecond = -9;
+    // A breath, then a rest as long again and a little more: the eye is drawn each time, and between breaths the screen is at rest.
+    private const float BreathSeconds = 1.1f, BreathEverySeconds = 2.6f;
 
     /// <summary>
     /// The violet stage with rays and a glow, over the whole of the parent. It blocks what lies behind. Its rays turn for a few
@@ -58,10 +60,11 @@ public static class Celebration
         return burst;
     }
 
-    /// <summary>Makes it breathe, to draw the eye to the button that the player most likely wants.</summary>
+    /// <summary>Makes it take a breath every few seconds, to draw the eye to the button that the player most likely wants.</summary>
     public static T Pulsing<T>(this T part, float amount = 0.05f) where T : Component
     {
-        part.Node.Add(new Animator { Unscaled = true }).State("Pulse").Loop().Scale(part.Node, (0, 1), (0.55f, 1 + amount), (1.1f, 1));
+        part.Node.Add(new Animator { Unscaled = true }).State("Pulse").Loop().Lasting(BreathEverySeconds)
+            .Scale(part.Node, (0, 1), (BreathSeconds / 2, 1 + amount), (BreathSeconds, 1));
         return part;
     }
 

@@ -231,6 +231,10 @@ internal sealed class WindowDevice : IDrawDevice
         return false;
     }
 
+    // Only a single blur is compared, and then at its own pace.
+    public bool IsBlurDue(float radius) =>
+        _list.Blurs.Count != 1 || IsWholeChanged || !_sample.Shows(radius) || Environment.TickCount64 >= _nextBlurCheck;
+
     public void End()
     {
         var corner = StampPixel;
@@ -358,7 +362,7 @@ internal sealed class WindowDevice : IDrawDevice
     private bool DrawSmallAndBlur(float radius)
     {
         var now = Environment.TickCount64;
-        if (!IsWholeChanged && _sample.Shows(radius) && now < _nextBlurCheck)
+        if (!IsBlurDue(radius))
             return KeepBlur();
 
         _nextBlurCheck = now + BlurCheckMilliseconds;

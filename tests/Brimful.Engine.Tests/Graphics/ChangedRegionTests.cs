@@ -38,21 +38,27 @@ public sealed class ChangedRegionTests : IDisposable
     // A kept blur's pixels are already shown, so only what changed over it is drawn, as though the blur were made of the scene that
     // it was kept from. Within a pixel's drift the presenter keeps it; past that, the device keeps one that would look the same; one
     // that would not is made anew, with the frame drawn whole; and a scene that glided far under it is drawn whole from the start.
+    // A device that will not look at the blur in this frame keeps it, whatever changed under it, and is given nothing under it.
     [Theory]
-    [InlineData(0.5f, false, true, 0, "9 59 11 12")]
-    [InlineData(1.5f, false, true, 0, "9 59 11 12")]
-    [InlineData(0, true, false, 0, "9 59 11 12")]
-    [InlineData(30, false, false, 30, "whole")]
-    public void AFrameThatKeepsItsBlurDrawsOnlyWhatChangedOverIt(float drift, bool recoloured, bool isKept, float drawnDrift, string region)
+    [InlineData(0.5f, false, true, true, 0, "9 59 11 12", 1)]
+    [InlineData(1.5f, false, true, true, 0, "9 59 11 12", 3)]
+    [InlineData(0, true, true, false, 0, "9 59 11 12", 4)]
+    [InlineData(0, true, false, true, 0, "9 59 11 12", 1)]
+    [InlineData(30, false, true, false, 30, "whole", 4)]
+    [InlineData(30, false, false, false, 30, "whole", 4)]
+    public void AFrameThatKeepsItsBlurDrawsOnlyWhatChangedOverIt(
+        float drift, bool recoloured, bool isDue, bool isKept, float drawnDrift, string region, int quads)
     {
         using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         var device = new RegionDevice(new BitmapDevice(bitmap));
         using var presenter = new Presenter(device);
         presenter.Present(Blurred(0, moved: false));
+        device.IsDue = isDue;
         presenter.Present(Blurred(drift, moved: true, recoloured));
 
         Assert.Equal(region, device.Region);
         Assert.Equal(isKept, device.IsBlurKept);
+        Assert.Equal(quads, device.Quads);
         using var whole = Screenshot.Render(Blurred(drawnDrift, moved: true, recoloured && !isKept));
         Assert.Equal(whole.Bytes, bitmap.Bytes);
     }
@@ -130,6 +136,7 @@ public sealed class ChangedRegionTests : IDisposable
         {
             Region = region is null ? "whole" : region.Count == 0 ? "nothing"
                 : string.Join("; ", region.Boxes.ToArray().Select(r => $"{r.X} {r.Y} {r.Width} {r.Height}"));
+            Quads = 0;
             device.Begin(list, region);
         }
 
@@ -149,11 +156,22 @@ public sealed class ChangedRegionTests : IDisposable
             device.KeepBase();
         }
 
-        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash) => device.Draw(texture, vertices, clip, flash);
+        // The quads drawn in the frame, in each box they are drawn in.
+        public int Quads { get; private set; }
+
+        public void Draw(ITexture texture, ReadOnlySpan<Vertex> vertices, Rect clip, float flash)
+        {
+            Quads += vertices.Length / 4;
+            device.Draw(texture, vertices, clip, flash);
+        }
 
         public bool IsBlurKept { get; private set; }
 
+        public bool IsDue { get; set; } = true;
+
         public bool Blur(float radius, bool isKept) => IsBlurKept = device.Blur(radius, isKept);
+
+        public bool IsBlurDue(float radius) => IsDue && device.IsBlurDue(radius);
 
         public void End() => device.End();
     }

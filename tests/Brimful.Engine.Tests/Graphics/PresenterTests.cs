@@ -83,6 +83,8 @@ public sealed class PresenterTests : IDisposable
 
         public bool Blur(float radius, bool isKept) => isKept;
 
+        public bool IsBlurDue(float radius) => true;
+
         public void End() { }
 
         private sealed class Page : ITexture

@@ -181,6 +181,8 @@ public sealed class TextureCacheTests : IDisposable
 
         public bool Blur(float radius, bool isKept) => isKept;
 
+        public bool IsBlurDue(float radius) => true;
+
         public void End() { }
 
         public void Dispose() { }

@@ -145,6 +145,9 @@ public sealed class BitmapDevice(SKBitmap target) : IDrawDevice
         return isKept;
     }
 
+    // Every blur not known to be kept is made, and told from the one shown.
+    public bool IsBlurDue(float radius) => true;
+
     public void End()
     {
         _canvas.Restore();

@@ -45,5 +45,11 @@ public interface IDrawDevice
     /// </summary>
     bool Blur(float radius, bool isKept);
 
+    /// <summary>
+    /// Whether the frame begun looks at its last blur if that is not known to be kept: makes it anew, or tells whether a new one would
+    /// look the same. One that does not keeps the blur shown, so nothing need be drawn under it.
+    /// </summary>
+    bool IsBlurDue(float radius);
+
     void End();
 }

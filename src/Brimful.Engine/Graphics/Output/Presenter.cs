@@ -115,8 +115,9 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         if (!_isBlurKept && HasGlided(list))
             region = null;
         device.Begin(list, region);
-        // A blur that may have to be made anew still has its scene drawn, whatever changed over it.
-        if (region is { Count: 0 } && _isBlurKept)
+        // A blur that may have to be made anew still has its scene drawn, whatever changed over it, unless the device will not look.
+        var isKept = _isBlurKept || (region is not null && !device.IsBlurDue(list.Blurs[^1].Radius));
+        if (region is { Count: 0 } && isKept)
         {
             device.End();
             return;
@@ -126,11 +127,11 @@ public sealed class Presenter(IDrawDevice device) : IDisposable
         for (var i = 0; i < list.Blurs.Count; i++)
         {
             var blur = list.Blurs[i];
-            if (!_isBlurKept)
+            if (!isKept)
                 Draw(list.Quads, drawn, blur.Position);
-            var isKept = device.Blur(blur.Radius, _isBlurKept);
+            var stands = device.Blur(blur.Radius, isKept);
             drawn = blur.Position;
-            if (i == list.Blurs.Count - 1 && !isKept)
+            if (i == list.Blurs.Count - 1 && !stands)
             {
                 // Made anew, so the frame is drawn whole from here.
                 RememberBlurred(list);

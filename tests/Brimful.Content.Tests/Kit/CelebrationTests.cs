@@ -30,6 +30,21 @@ public sealed class CelebrationTests : IDisposable
         Assert.Equal(Picture(), Picture());
     }
 
+    // A button that breathes without a rest has its box drawn every frame; one that rests between breaths lets the screen rest.
+    [Fact]
+    public void APulsingPartTakesABreathAndRestsUntilTheNext()
+    {
+        Node.Create("Page").AddCanvas().Node.AddImage(KitArt.Glow, 100, 100).Pulsing();
+        _runtime.Run(0.2f);
+        Assert.NotEqual(Picture(), Picture());
+
+        _runtime.Run(0.9f);
+        Assert.Equal(Picture(), Picture());
+
+        _runtime.Run(1.2f);
+        Assert.NotEqual(Picture(), Picture());
+    }
+
     // The quads of the next frame, as far as where they lie on the screen.
     private string Picture()
     {

@@ -7,7 +7,8 @@ namespace Brimful.Engine.Graphics;
 /// screen at rest costs next to nothing; and once the quads beneath all that changes have stayed the same for a while, the device
 /// keeps their picture, from which each box starts, so that only the quads above them are drawn again. A blur is kept when what lies
 /// under it is near enough to what the last blur was made of, or when the device finds that the new blur would look the same as the
-/// one shown; the frame is then drawn like any other, only in the boxes where the quads over the blur changed.
+/// one shown, or will not look in this frame; the frame is then drawn like any other, only in the boxes where the quads over the blur
+/// changed.
 /// </summary>
 public sealed class Presenter(IDrawDevice device) : IDisposable
 {

@@ -31,6 +31,8 @@ public static class BarnacleTemplates
 
     private static BarnacleCatches Catches => Asset.Once(() => new BarnacleCatches());
 
+    private static readonly Sprite Tongue = Art.Get("barnacle/tongue").Band();
+
     private static Template Group(string name, params (float Y, float Angle)[] seats) => new(name, group =>
     {
         // It leaves with the pot's content, which is told by its layer.
@@ -82,7 +84,8 @@ public static class BarnacleTemplates
         tip.AddSprite(Art.Get("barnacle/tongue-tip"), Order.Hazards + 3);
         return tongue.Add(new BarnacleTongue
         {
-            Sprite = band.AddSprite(Art.Get("barnacle/tongue"), Order.Hazards + 2),
+            // Stretched to its reach, which needs no finer raster along its length.
+            Sprite = band.AddSprite(Tongue, Order.Hazards + 2),
             TongueTip = tip,
             LaunchDuration = 0.12f,
             LaunchEase = Ease.EaseOutQuad,

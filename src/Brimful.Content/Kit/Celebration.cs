@@ -10,7 +10,10 @@ public static class Celebration
     private const float RestSeconds = 6, DrizzleSeconds = 5;
     private const float RaysPerSecond = -9;
     // A breath, then a rest as long again and a little more: the eye is drawn each time, and between breaths the screen is at rest.
-    private const float BreathSeconds = 1.1f, BreathEverySeconds = 2.6f;
+    private const float BreathSeconds = 1.1f;
+
+    /// <summary>How often a pulsing part breathes. What else stirs on the same screen keeps time with it, so that all rest together.</summary>
+    public const float BreathEverySeconds = 2.6f;
 
     /// <summary>
     /// The violet stage with rays and a glow, over the whole of the parent. It blocks what lies behind. Its rays turn for a few

@@ -130,7 +130,8 @@ public static class WallOffers
 
         var hand = face.AddRow("Cards", 100, spacing: 2).At(126, 2).Node;
         SkinCardCellView[] cards = [hand.AddCardView(84), hand.AddCardView(84), hand.AddCardView(84)];
-        var wave = hand.Add(new Animator { Unscaled = true }).State("Wave").Loop().Lasting(2.2f);
+        // Within the offers' breath, so that the wall rests between them.
+        var wave = hand.Add(new Animator { Unscaled = true }).State("Wave").Loop().Lasting(Celebration.BreathEverySeconds);
         for (var i = 0; i < cards.Length; i++)
         {
             var start = 0.5f + i * 0.12f;

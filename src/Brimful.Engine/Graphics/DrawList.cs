@@ -119,11 +119,12 @@ public sealed class DrawList
     }
 
     /// <summary>Screen pixels per picture pixel when the whole picture is drawn at that size, along the more stretched axis.</summary>
-    public static float DensityOf(Picture picture, Vector2 size, in Matrix3x2 toScreen)
-    {
-        var density = Vector2.Abs(size) * Boxes.ScaleOf(toScreen) / picture.Frame.Size;
-        return picture.HasEqualRows ? density.X : MathF.Max(density.X, density.Y);
-    }
+    public static float DensityOf(Picture picture, Vector2 size, in Matrix3x2 toScreen) =>
+        Along(picture, Vector2.Abs(size) * Boxes.ScaleOf(toScreen) / picture.Frame.Size);
+
+    /// <summary>The density that a stretch on each axis calls for: an axis along which the picture is all alike calls for none.</summary>
+    public static float Along(Picture picture, Vector2 density) =>
+        picture.HasEqualRows ? density.X : picture.HasEqualColumns ? density.Y : MathF.Max(density.X, density.Y);
 }
 
 /// <summary>How a quad is coloured, and how sharp its picture must be (screen pixels per picture pixel).</summary>

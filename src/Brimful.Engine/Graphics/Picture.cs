@@ -11,6 +11,9 @@ public abstract class Picture
     /// <summary>Whether all its rows are alike, so that making it taller calls for no finer raster.</summary>
     public bool HasEqualRows { get; init; }
 
+    /// <summary>Whether all its columns are alike, so that making it wider calls for no finer raster.</summary>
+    public bool HasEqualColumns { get; init; }
+
     /// <summary>
     /// Whether it is soft art, such as a glow or a gradient, that looks the same from a coarser raster: however large it is drawn,
     /// it is rasterised no finer than a little above the density of art at its own size.

@@ -84,6 +84,9 @@ public sealed class Sprite : Picture
     /// <summary>The same drawing as soft art: see <see cref="Picture.IsSoft"/>.</summary>
     public Sprite Soft() => new(Name, _readSvg) { Border = Border, IsSoft = true };
 
+    /// <summary>The same drawing as a band whose columns are all alike: see <see cref="Picture.HasEqualColumns"/>.</summary>
+    public Sprite Band() => new(Name, _readSvg) { Border = Border, IsSoft = IsSoft, HasEqualColumns = true };
+
     /// <summary>Has the sprite rasterised in the background. Renderers do this; call it for sprites swapped in later.</summary>
     public void Preload(float scale = 1) => Viewport.Preload(this, scale);
 

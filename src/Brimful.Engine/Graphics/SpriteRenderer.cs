@@ -84,7 +84,7 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         var stretch = Mode == SpriteMode.Simple && _size is { } size ? Vector2.Abs(size) / sprite.Size : Vector2.One;
-        sprite.Preload(MathF.Max(1, sprite.HasEqualRows ? stretch.X : MathF.Max(stretch.X, stretch.Y)));
+        sprite.Preload(MathF.Max(1, DrawList.Along(sprite, stretch)));
     }
 
     public override void Draw(DrawList list, in Matrix3x2 worldToScreen, Color tint)

@@ -30,6 +30,8 @@ public sealed class TextureCacheTests : IDisposable
         popup.AddSprite(Swatch.Of("red"));
         var banner = popup.AddSprite(Swatch.Of("green"));
         banner.Size *= new Vector2(3, 1);
+        // A band all alike along its length, such as a tongue reaching out, may grow long at once.
+        var band = popup.AddSprite(Swatch.Of("pink").Band());
         var score = popup.AddText("0", new TextStyle());
         while (Textures.Pending > 0)
             Present();
@@ -42,6 +44,9 @@ public sealed class TextureCacheTests : IDisposable
             Present();
         }
 
+        band.Size *= new Vector2(12, 1);
+        Assert.Equal(0, Textures.Pending);
+        Present();
         Assert.Equal(0, Textures.Stalls);
 
         popup.Scaled(4);

@@ -15,9 +15,9 @@ internal sealed class WindowDevice : IDrawDevice
     // A blur that would be drawn the same is told from the one shown this often, as even drawn small, the scene under it costs
     // several times what a screen at rest does. A drift shows a little late, which under a wide blur does not show.
     private const long BlurCheckMilliseconds = 150;
-    // A view that changed only in small parts since its frame was made (a hint's hand, a critter's mouth) stirs the frame too little
-    // to see, so that is made anew only this late, lest it go stale, and never for parts too far from the view's edges to reach it;
-    // what changed more than this share of the view, at full pace.
+    // A view that changed only in small parts near its edges since its frame was made (a hint's hand, a critter's mouth) stirs the
+    // frame too little to see, so that is made anew only this late, lest it go stale, and never for parts too far from the edges to
+    // reach it; what changed more than this share of the band along the edges that the frame is drawn from, at full pace.
     private const long SmallChangeRefreshMilliseconds = 3000;
     private const float SmallChange = 0.2f;
     private const uint Rgba = 0x1908, UnsignedBytes = 0x1401;
@@ -50,7 +50,8 @@ internal sealed class WindowDevice : IDrawDevice
     private Xna.Rectangle? _region;
     private readonly Xna.Rectangle[] _parts = new Xna.Rectangle[Region.MostBoxes];
     private int _partCount;
-    private Rect _unframed;
+    // The most of the band along the view's edges that a frame changed since the soft frame was made.
+    private float _unframed;
     private long _framedAt;
     private Xna.Rectangle _drawArea;
     private RenderTarget2D? _blurResult;
@@ -137,12 +138,16 @@ internal sealed class WindowDevice : IDrawDevice
         (_region, _partCount, IsWholeChanged) = (null, 0, region is null);
         if (region is not null)
         {
+            // The boxes are apart, and what stirs in place changes the same parts frame after frame.
+            var reached = 0f;
             foreach (var box in region.Boxes)
             {
                 var part = _parts[_partCount++] = InWindow(box);
                 _picture.Add(part);
-                _unframed = _unframed.Width > 0 ? _unframed.Union(box) : box;
+                reached += Reaching(box);
             }
+
+            _unframed = MathF.Max(_unframed, reached);
         }
         else if (list.HasFrame)
             Fill(WindowArea, Premultiply(list.Background));
@@ -251,8 +256,8 @@ internal sealed class WindowDevice : IDrawDevice
         var now = Environment.TickCount64;
         var isRefreshed = false;
         var isDue = IsWholeChanged ? picture != _framed && now >= _nextFrameRefresh
-            : _unframed.Width * _unframed.Height > SmallChange * View.Width * View.Height ? now >= _nextFrameRefresh
-            : ReachesFrame(_unframed) && now >= _framedAt + SmallChangeRefreshMilliseconds;
+            : _unframed > SmallChange * Reaching(new Rect(0, 0, View.Width, View.Height)) ? now >= _nextFrameRefresh
+            : _unframed > 0 && now >= _framedAt + SmallChangeRefreshMilliseconds;
         if (!_frame.Fits(WindowArea.Size) || isDue)
         {
             ReadView(_frame.SourceOfSize(WindowArea.Size));
@@ -278,12 +283,16 @@ internal sealed class WindowDevice : IDrawDevice
         Restamp(corner);
     }
 
-    // Whether a part of the view, from its bottom left, lies near enough to the view's edges for the frame to show it.
-    private bool ReachesFrame(Rect part)
+    // How much of a part of the view, from its bottom left, lies near enough to the view's edges for the frame to show it.
+    private float Reaching(Rect part)
     {
         var reach = _frame.Reach;
-        return part.Width > 0
-            && (part.X < reach || part.Y < reach || part.Right > View.Width - reach || part.Top > View.Height - reach);
+        var (inner, area) = (Rect.FromCorners(new Vector2(reach), View.Size - new Vector2(reach)), part.Width * part.Height);
+        if (part.Width <= 0 || inner.Width <= 0 || inner.Height <= 0)
+            return area;
+
+        var (min, max) = (Vector2.Max(part.Min, inner.Min), Vector2.Min(part.Max, inner.Max));
+        return max.X > min.X && max.Y > min.Y ? area - ((max.X - min.X) * (max.Y - min.Y)) : area;
     }
 
     /// <summary>Marks the frame as about to be shown whole, after which the window may hold another buffer.</summary>
